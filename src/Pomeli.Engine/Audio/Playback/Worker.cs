@@ -1,0 +1,85 @@
+using System.Collections.Concurrent;
+using Pomeli.Engine.Audio.Notation;
+
+namespace Pomeli.Engine.Audio.Playback;
+
+/// <summary>The low-priority thread that does all reading and synthesis, so that neither the game nor the device waits.</summary>
+sealed class Worker : IDisposable
+{
+    const int IdleMilliseconds = 30;
+
+    readonly ConcurrentQueue<Feed> arriving = new();
+    readonly List<Feed> feeds = [];
+    volatile Stock? stock;
+    volatile bool hasRead, isDisposed;
+
+    public Worker(SoundLibrary library, Action<string> reportError) =>
+        new Thread(() => Run(library, reportError))
+        {
+            Name = "Synthesiser",
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        }.Start();
+
+    /// <summary>Whether reading the library is over, even if it failed.</summary>
+    public bool HasRead => hasRead;
+
+    /// <summary>What there is to play, once the library has been read.</summary>
+    public Stock? Stock => stock;
+
+    public void Keep(Feed feed) => arriving.Enqueue(feed);
+
+    public void Dispose() => isDisposed = true;
+
+    void Run(SoundLibrary library, Action<string> reportError)
+    {
+        try
+        {
+            stock = new Stock(library.Repertoire);
+            hasRead = true;
+            var unprepared = stock.Effects.Values.ToList();
+            while (!isDisposed)
+                if (!Work(unprepared))
+                    Thread.Sleep(IdleMilliseconds);
+        }
+        catch (Exception error)
+        {
+            // An exception let out of this thread would end the game, which is better played in silence.
+            reportError($"Sound is off: {error.Message}");
+            hasRead = true;
+        }
+    }
+
+    /// <summary>Does the most urgent small job: an effect that is waited for, then the feeds, then any effect.</summary>
+    bool Work(List<Effect> unprepared)
+    {
+        var next = unprepared.Find(effect => effect.IsWanted);
+        if (TopUpFeeds() && next is null)
+            return true;
+        if ((next ?? unprepared.FirstOrDefault()) is not { } chosen)
+            return false;
+        chosen.Prepare();
+        unprepared.Remove(chosen);
+        return true;
+    }
+
+    bool TopUpFeeds()
+    {
+        while (arriving.TryDequeue(out var feed))
+            feeds.Add(feed);
+        feeds.RemoveAll(feed => feed.IsOver);
+        var wrote = false;
+        foreach (var feed in feeds)
+            wrote |= feed.TryWrite();
+        return wrote;
+    }
+}
+
+/// <summary>The repertoire, with a player for each of its effects.</summary>
+sealed class Stock(Repertoire repertoire)
+{
+    public Repertoire Repertoire => repertoire;
+
+    public Dictionary<string, Effect> Effects { get; } =
+        repertoire.Recipes.Values.Where(recipe => !recipe.IsAmbience).ToDictionary(recipe => recipe.Name, recipe => new Effect(recipe));
+}
