@@ -59,7 +59,7 @@ public sealed class Mixer : ISpeakers, IDisposable
         if (worker.Stock is not { } stock)
             return;
         while (requests.TryDequeue(out var request))
-            Carry(stock, request.Group, request.Stops);
+            Obey(stock, request.Group, request.Stops);
         FollowPlaylist(stock.Repertoire);
         effectsGain.MoveTo(Bounded(EffectsVolume), VolumeSeconds);
         musicGain.MoveTo(Bounded(MusicVolume), VolumeSeconds);
@@ -81,7 +81,7 @@ public sealed class Mixer : ISpeakers, IDisposable
             requests.Enqueue((group, stops));
     }
 
-    void Carry(Stock stock, string group, bool stops)
+    void Obey(Stock stock, string group, bool stops)
     {
         if (!stock.Repertoire.Recipes.TryGetValue(group, out var recipe))
             ReportOnce($"There is no sound group \"{group}\".");

@@ -22,8 +22,8 @@ public sealed class SoundLibrary(string folder)
     public bool HasPlaylist(string name) => Repertoire.Playlists.ContainsKey(name);
 
     /// <summary>An effect, or one seamless round of an ambience, as interleaved stereo.</summary>
-    public float[] RenderSound(string group, int variation = 0) => Repertoire.Recipes[group].Render(variation);
+    public float[] RenderSound(string group, int variation = 0) => Repertoire.Recipes[group].Render(variation, []).ToArray();
 
     /// <summary>A whole piece of music as interleaved stereo.</summary>
-    public float[] RenderPiece(string name) => Synthesiser.RenderAll(Repertoire.Pieces[name].Notes(seed: 0));
+    public float[] RenderPiece(string name) => Synthesiser.RenderAll(Repertoire.Pieces[name].Notes(seed: 0), []).ToArray();
 }

@@ -28,7 +28,8 @@ sealed class Instruments
     static Overtone ReadOvertone(SourceLine line, string word) => word.Split(':') switch
     {
         [var ratio, var level] => new(line.Number(ratio, 0.1f, 64), line.Number(level, 0, 4), 1),
-        [var ratio, var level, var life] => new(line.Number(ratio, 0.1f, 64), line.Number(level, 0, 4), line.Number(life, 0.01f, 1)),
+        [var ratio, var level, var life] =>
+            new(line.Number(ratio, 0.1f, 64), line.Number(level, 0, 4), line.Number(life, 0.01f, 1)),
         _ => throw line.Error($"'{word}' is not an overtone such as 2:0.5 or 2:0.5:0.3"),
     };
 

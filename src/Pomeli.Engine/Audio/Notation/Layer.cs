@@ -9,8 +9,8 @@ sealed class Layer(SourceLine line, Instruments instruments)
     readonly Timbre timbre = instruments.NamedBy(line, 1);
 
     /// <summary>For each note of the run, the pitches it may have.</summary>
-    readonly Pitch[][] run =
-        [.. line.Word(2, "the pitch").Split(',').Select(note => note.Split('|').Select(text => Pitch.Read(line, text)).ToArray())];
+    readonly Pitch[][] run = Array.ConvertAll(
+        line.Word(2, "the pitch").Split(','), note => Array.ConvertAll(note.Split('|'), text => Pitch.Read(line, text)));
 
     readonly float length = line.Words.Length switch
     {

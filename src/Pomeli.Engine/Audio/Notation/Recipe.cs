@@ -55,12 +55,11 @@ sealed class Recipe
     }
 
     /// <summary>One take of an effect, or one round of an ambience whose end runs into its beginning.</summary>
-    public float[] Render(int take)
+    public Span<float> Render(int take, List<float> workspace)
     {
-        var notes = Notes(take);
+        var samples = Synthesiser.RenderAll(Notes(take), workspace);
         if (!IsAmbience)
-            return Loudness.Normalise(Synthesiser.RenderAll(notes), Loudness.Effects + level);
-        var samples = Synthesiser.RenderAll(notes);
+            return Loudness.Normalise(samples, Loudness.Effects + level);
         var gain = AmbienceGain();
         var round = new float[Signal.Frames(loop) * 2];
         for (var i = 0; i < samples.Length; i++)

@@ -21,8 +21,17 @@ sealed class Effect(Recipe recipe)
     public bool IsWanted => isWanted;
 
     /// <summary>On the worker: renders every take.</summary>
-    public void Prepare() =>
-        takes = [.. Enumerable.Range(0, recipe.Takes).Select(take => Array.ConvertAll(recipe.Render(take), Signal.ToShort))];
+    public void Prepare(List<float> workspace)
+    {
+        var prepared = new short[recipe.Takes][];
+        for (var take = 0; take < prepared.Length; take++)
+        {
+            var samples = recipe.Render(take, workspace);
+            prepared[take] = new short[samples.Length];
+            Signal.Pack(samples, prepared[take]);
+        }
+        takes = prepared;
+    }
 
     public void Start(long now, Random random)
     {

@@ -31,9 +31,7 @@ sealed class Feed(string name, IEnumerable<Note> notes)
         if (written - Volatile.Read(ref read) > ring.Length - BlockSamples)
             return false;
         (synthesiser ??= new Synthesiser(notes)).Render(block);
-        var start = (int)(written % ring.Length);
-        for (var i = 0; i < BlockSamples; i++)
-            ring[start + i] = Signal.ToShort(block[i]);
+        Signal.Pack(block, ring.AsSpan((int)(written % ring.Length)));
         Volatile.Write(ref written, written + BlockSamples);
         return true;
     }

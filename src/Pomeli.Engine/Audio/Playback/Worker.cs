@@ -10,6 +10,7 @@ sealed class Worker : IDisposable
 
     readonly ConcurrentQueue<Feed> arriving = new();
     readonly List<Feed> feeds = [];
+    readonly List<float> workspace = [];
     volatile Stock? stock;
     volatile bool hasRead, isDisposed;
 
@@ -50,7 +51,7 @@ sealed class Worker : IDisposable
         }
     }
 
-    /// <summary>Does the most urgent small job: an effect that is waited for, then the feeds, then any effect.</summary>
+    /// <summary>Tops up the feeds, and prepares an effect if one is waited for or the feeds are full.</summary>
     bool Work(List<Effect> unprepared)
     {
         var next = unprepared.Find(effect => effect.IsWanted);
@@ -58,7 +59,7 @@ sealed class Worker : IDisposable
             return true;
         if ((next ?? unprepared.FirstOrDefault()) is not { } chosen)
             return false;
-        chosen.Prepare();
+        chosen.Prepare(workspace);
         unprepared.Remove(chosen);
         return true;
     }
@@ -73,13 +74,4 @@ sealed class Worker : IDisposable
             wrote |= feed.TryWrite();
         return wrote;
     }
-}
-
-/// <summary>The repertoire, with a player for each of its effects.</summary>
-sealed class Stock(Repertoire repertoire)
-{
-    public Repertoire Repertoire => repertoire;
-
-    public Dictionary<string, Effect> Effects { get; } =
-        repertoire.Recipes.Values.Where(recipe => !recipe.IsAmbience).ToDictionary(recipe => recipe.Name, recipe => new Effect(recipe));
 }

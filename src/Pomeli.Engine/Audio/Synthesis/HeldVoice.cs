@@ -5,7 +5,7 @@ sealed class HeldVoice : Voice
 {
     const int WaveLength = 512;
 
-    /// <summary>A player lets a long note settle for this share of it before adding vibrato.</summary>
+    /// <summary>Vibrato grows to its full depth over this share of a note's first second.</summary>
     const float VibratoOnset = 0.6f;
 
     readonly float[] wave = new float[WaveLength + 1];

@@ -18,14 +18,16 @@ static class Loudness
     const int NotesToSample = 8;
 
     /// <summary>Scales an effect so that its loudest moment has a level, as far as its peaks allow, and trims its tail.</summary>
-    public static float[] Normalise(float[] stereo, float decibels)
+    public static Span<float> Normalise(Span<float> stereo, float decibels)
     {
         var peak = 1e-6f;
         foreach (var sample in stereo)
             peak = Math.Max(peak, Math.Abs(sample));
         var gain = Math.Min(Signal.Gain(decibels) / LoudestMoment(stereo), Signal.Gain(HighestPeak) / peak);
         var audible = Signal.Gain(Silence) / gain;
-        var trimmed = stereo[..((Array.FindLastIndex(stereo, sample => Math.Abs(sample) > audible) / 2 + 1) * 2)];
+        var trimmed = stereo;
+        while (trimmed is [.., var left, var right] && Math.Abs(left) < audible && Math.Abs(right) < audible)
+            trimmed = trimmed[..^2];
         var fade = trimmed.Length / 4f;
         for (var i = 0; i < trimmed.Length; i++)
             trimmed[i] *= gain * Math.Min(1, (trimmed.Length - 1 - i) / fade);
@@ -60,7 +62,7 @@ static class Loudness
         return energy;
     }
 
-    static float LoudestMoment(float[] stereo)
+    static float LoudestMoment(ReadOnlySpan<float> stereo)
     {
         var window = Signal.Frames(MomentSeconds) * 2;
         double energy = 0, most = 1e-12;

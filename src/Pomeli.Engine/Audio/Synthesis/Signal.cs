@@ -25,6 +25,12 @@ static class Signal
 
     public static short ToShort(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
 
+    public static void Pack(ReadOnlySpan<float> samples, Span<short> packed)
+    {
+        for (var i = 0; i < samples.Length; i++)
+            packed[i] = ToShort(samples[i]);
+    }
+
     /// <summary>A random number from -1 to 1.</summary>
     public static float Signed(this Random random) => random.NextSingle() * 2 - 1;
 }

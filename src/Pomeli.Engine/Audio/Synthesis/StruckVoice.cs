@@ -3,7 +3,7 @@ namespace Pomeli.Engine.Audio.Synthesis;
 /// <summary>A bell, bar or block: overtones that each die away at their own pace, after the knock of the mallet.</summary>
 sealed class StruckVoice : Voice
 {
-    const double Inaudible = 1e-5;
+    const double Inaudible = 1e-7;
     static readonly float KnockFalloff = (float)Signal.Falloff(0.025);
 
     readonly Resonance[] resonances;
@@ -31,7 +31,7 @@ sealed class StruckVoice : Voice
 
     protected override void Retune(float time)
     {
-        while (ringing > 0 && Math.Abs(resonances[ringing - 1].Now) + Math.Abs(resonances[ringing - 1].Before) < Inaudible / 100)
+        while (ringing > 0 && resonances[ringing - 1].IsSpent)
             ringing--;
     }
 
@@ -64,5 +64,7 @@ sealed class StruckVoice : Voice
             Loss = falloff * falloff;
             Before = -level * Math.Sin(angle);
         }
+
+        public readonly bool IsSpent => Math.Abs(Now) + Math.Abs(Before) < Inaudible;
     }
 }

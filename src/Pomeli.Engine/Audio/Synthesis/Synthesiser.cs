@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pomeli.Engine.Audio.Synthesis;
 
 /// <summary>Turns notes, in order of time and perhaps without end, into stereo sound a block at a time.</summary>
@@ -22,20 +24,16 @@ sealed class Synthesiser
 
     bool IsFinished => !hasNotes && now - lastSounded > Signal.Frames(Reverb.Seconds);
 
-    /// <summary>Plays notes to the end of their echo, as interleaved stereo.</summary>
-    public static float[] RenderAll(IEnumerable<Note> notes)
+    /// <summary>Plays notes to the end of their echo, as interleaved stereo, into a workspace that can be used again.</summary>
+    public static Span<float> RenderAll(IEnumerable<Note> notes, List<float> workspace)
     {
-        var synthesiser = new Synthesiser(notes);
-        var blocks = new List<float[]>();
-        while (!synthesiser.IsFinished)
+        workspace.Clear();
+        for (var synthesiser = new Synthesiser(notes); !synthesiser.IsFinished;)
         {
-            blocks.Add(new float[BlockFrames * 2]);
-            synthesiser.Render(blocks[^1]);
+            CollectionsMarshal.SetCount(workspace, workspace.Count + BlockFrames * 2);
+            synthesiser.Render(CollectionsMarshal.AsSpan(workspace)[^(BlockFrames * 2)..]);
         }
-        var samples = new float[blocks.Count * BlockFrames * 2];
-        for (var i = 0; i < blocks.Count; i++)
-            blocks[i].CopyTo(samples, i * BlockFrames * 2);
-        return samples;
+        return CollectionsMarshal.AsSpan(workspace);
     }
 
     /// <summary>Writes the next <see cref="BlockFrames"/> frames.</summary>
