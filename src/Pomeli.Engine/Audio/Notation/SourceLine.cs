@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pomeli.Engine.Audio.Notation;
 
-/// <summary>A line of an audio text file, split into words and <c>key=value</c> settings, that knows where it came from.</summary>
+/// <summary>A line of an audio file, split into words and <c>key=value</c> settings, that knows where it came from.</summary>
 sealed class SourceLine
 {
     readonly string place;
