@@ -42,6 +42,11 @@ public sealed class Mixer : ISpeakers, IDisposable
 
     public bool IsReady => worker.HasRead;
 
+    /// <summary>Whether the worker is ahead of the device, for a caller that fills faster than real time.</summary>
+    public bool IsPrepared => worker.Stock is { } stock
+        ? stock.Effects.Values.All(effect => effect.IsPrepared) && ambiences.IsAhead && music.IsAhead
+        : IsReady;
+
     public float EffectsVolume { get; set; } = 1;
 
     public float MusicVolume { get; set; } = 1;

@@ -17,6 +17,8 @@ sealed class Effect(Recipe recipe)
     long lastStart = int.MinValue;
     int turn;
 
+    public bool IsPrepared => takes is not null;
+
     /// <summary>Whether it has been asked for, and so should be prepared before the others.</summary>
     public bool IsWanted => isWanted;
 

@@ -23,6 +23,8 @@ sealed class Feed(string name, IEnumerable<Note> notes)
     /// <summary>Whether it has faded out for good, and both threads may let go of it.</summary>
     public bool IsOver => isOver;
 
+    public bool IsAhead => Volatile.Read(ref written) - Volatile.Read(ref read) >= BlocksToStart * BlockSamples;
+
     public void FadeTo(float gain, float seconds) => fade.MoveTo(gain, seconds);
 
     /// <summary>On the worker: writes one more block, if there is room for it.</summary>
@@ -39,10 +41,10 @@ sealed class Feed(string name, IEnumerable<Note> notes)
     /// <summary>On the device's thread: adds what comes next.</summary>
     public void AddTo(Span<float> stereo)
     {
+        if (IsAhead)
+            flow.MoveTo(1, 0.01f);
         var end = Volatile.Read(ref written);
         var position = read;
-        if (end - position >= BlocksToStart * BlockSamples)
-            flow.MoveTo(1, 0.01f);
         for (var i = 0; i < stereo.Length && position < end && !flow.IsSilent; i += 2, position += 2)
         {
             if (end - position <= LastSamples)

@@ -7,6 +7,8 @@ sealed class FeedRack(Worker worker, float fadeInSeconds, float fadeOutSeconds)
 {
     readonly List<Feed> feeds = [];
 
+    public bool IsAhead => feeds.TrueForAll(feed => feed.IsAhead);
+
     /// <summary>Starts a feed, or brings back the one of that name if it can still be heard.</summary>
     public void Start(string name, IEnumerable<Note> notes)
     {
