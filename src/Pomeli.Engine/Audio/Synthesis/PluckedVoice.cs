@@ -15,7 +15,7 @@ sealed class PluckedVoice : Voice
     {
         var period = Signal.Rate / note.Hertz;
         // High strings make more laps a second, so each lap must take less from them.
-        dulling = Math.Min(0.5f, period / 200);
+        dulling = Math.Min(0.5f, MathF.Pow(period / 140, 2));
         var whole = Math.Max(2, (int)(period - dulling - 0.5f));
         var fraction = period - dulling - whole;
         fineTuning = (1 - fraction) / (1 + fraction);
