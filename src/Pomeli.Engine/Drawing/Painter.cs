@@ -1,0 +1,200 @@
+using SkiaSharp;
+
+namespace Pomeli.Engine.Drawing;
+
+/// <summary>What a visual draws with. It applies the alpha and the shade that the visual inherits from its ancestors.</summary>
+public sealed class Painter : IDisposable
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    readonly Textures textures;
+    readonly Dictionary<(uint Tint, Shade Shade), SKColorFilter> filters = [];
+    readonly SKPaint paint = new();
+    readonly SKPaint textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
+    internal Painter(Textures textures) => this.textures = textures;
+
+    public SKCanvas Canvas { get; internal set; } = null!;
+
+    /// <summary>The alpha of the canvas groups above the visual.</summary>
+    public float Alpha { get; internal set; }
+
+    /// <summary>Pixels per unit of the visual's node.</summary>
+    public float Scale { get; internal set; }
+
+    internal Shade Shade { get; set; }
+
+    /// <summary>A rectangle of a node, whose y is up, in the coordinates that a visual draws in.</summary>
+    public static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    public void Fill(Rect rect, Color color)
+    {
+        Prepare(Color.White, additive: false);
+        paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        Canvas.DrawRect(Flip(rect), paint);
+    }
+
+    /// <summary>Draws a picture stretched over a rectangle.</summary>
+    public void Draw(Picture picture, SKRect target, Color tint, bool additive = false, ShaderEffect? effect = null)
+    {
+        var (x, y) = (target.Width / picture.Size.X, target.Height / picture.Size.Y);
+        var shown = Scale * Math.Max(x, y);
+        if (textures.Get(picture, shown) is not { Area: var area } texture)
+        {
+            return;
+        }
+
+        Prepare(tint, additive);
+        var covered = SKRect.Create(target.Left + (area.Left * x), target.Top + (area.Top * y), area.Width * x, area.Height * y);
+        if (effect is null)
+        {
+            Canvas.DrawImage(texture.Image, covered, Sampling(texture, shown), paint);
+            return;
+        }
+
+        using var shader = effect.Over(texture.Image, covered);
+        FillWith(shader, covered);
+    }
+
+    /// <summary>Draws a picture stretched over a rectangle, keeping the shape of its margins.</summary>
+    public void DrawSliced(Picture picture, SKRect target, Color tint)
+    {
+        var (slice, size) = (picture.Slice, picture.Size);
+        var margins = new Vector2(slice.X + slice.Z, slice.Y + slice.W);
+
+        // A three-slice follows its height; margins shrink together when the target is too small for them.
+        var scale = margins.Y == 0 ? target.Height / size.Y : Math.Min(1, target.Height / margins.Y);
+        scale = margins.X == 0 ? Math.Min(scale, target.Width / size.X) : Math.Min(scale, target.Width / margins.X);
+        if (textures.Get(picture, Scale * scale) is not { Image: var image } texture)
+        {
+            return;
+        }
+
+        Prepare(tint, additive: false);
+        var (px, py) = (image.Width / size.X, image.Height / size.Y);
+        ReadOnlySpan<float> fromX = [0, slice.X * px, (size.X - slice.Z) * px, image.Width];
+        ReadOnlySpan<float> fromY = [0, slice.Y * py, (size.Y - slice.W) * py, image.Height];
+        ReadOnlySpan<float> toX = [target.Left, target.Left + (slice.X * scale), target.Right - (slice.Z * scale), target.Right];
+        ReadOnlySpan<float> toY = [target.Top, target.Top + (slice.Y * scale), target.Bottom - (slice.W * scale), target.Bottom];
+        for (var cell = 0; cell < 9; cell++)
+        {
+            var (row, column) = Math.DivRem(cell, 3);
+            var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
+            if (to is { Width: > 0, Height: > 0 })
+            {
+                var from = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
+                Canvas.DrawImage(texture.Image, from, to, Smooth, paint);
+            }
+        }
+    }
+
+    /// <summary>Fills a rectangle with copies of a picture, one of which has its pivot on the origin.</summary>
+    public void DrawTiled(Picture picture, SKRect target, Color tint)
+    {
+        var seen = SKRect.Intersect(target, Canvas.LocalClipBounds);
+        var first = (Vector2.Round((new Vector2(seen.Left, seen.Top) + picture.Pivot) / picture.Size, MidpointRounding.ToNegativeInfinity)
+            * picture.Size) - picture.Pivot;
+        Canvas.Save();
+        Canvas.ClipRect(target);
+        for (var y = first.Y; y < seen.Bottom; y += picture.Size.Y)
+        {
+            for (var x = first.X; x < seen.Right; x += picture.Size.X)
+            {
+                Draw(picture, SKRect.Create(x, y, picture.Size.X, picture.Size.Y), tint);
+            }
+        }
+
+        Canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        ForgetFilters();
+        paint.Dispose();
+        textPaint.Dispose();
+    }
+
+    /// <summary>Draws glyphs filled, or with an <paramref name="outline"/> width as their outline.</summary>
+    internal void DrawText(SKTextBlob glyphs, float x, float y, Color color, float outline = 0)
+    {
+        textPaint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        textPaint.ColorFilter = Filter(Color.White);
+        textPaint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        textPaint.StrokeWidth = outline * 2;
+        Canvas.DrawText(glyphs, x, y, textPaint);
+    }
+
+    /// <summary>Until the canvas is restored, what is drawn is faded as one picture, so that its layers do not show through each other.</summary>
+    internal void BeginFadedLayer(SKRect bounds, float alpha)
+    {
+        Prepare(Color.White.WithAlpha(alpha), additive: false);
+        paint.ColorFilter = null;
+        Canvas.SaveLayer(bounds, paint);
+        Alpha = 1;
+    }
+
+    static SKSamplingOptions Sampling(Texture texture, float shown) => shown < texture.Scale * 0.55f ? Reduced : Smooth;
+
+    static SKColorFilter MakeFilter(Color tint, Shade shade)
+    {
+        var (colour, gain, lift) = shade switch
+        {
+            Shade.Bright => (1, 1.06f, 0.045f),
+            Shade.Dim => (1, 0.87f, 0),
+            Shade.Grey => (0.08f, 0.8f, 0.17f),
+            _ => (1f, 1f, 0f),
+        };
+        var grey = new Vector3(0.3f, 0.59f, 0.11f) * (1 - colour);
+        var r = (grey + (Vector3.UnitX * colour)) * tint.R * gain;
+        var g = (grey + (Vector3.UnitY * colour)) * tint.G * gain;
+        var b = (grey + (Vector3.UnitZ * colour)) * tint.B * gain;
+        return SKColorFilter.CreateColorMatrix([r.X, r.Y, r.Z, 0, lift, g.X, g.Y, g.Z, 0, lift, b.X, b.Y, b.Z, 0, lift, 0, 0, 0, 1, 0]);
+    }
+
+    void FillWith(SKShader shader, SKRect area)
+    {
+        paint.Shader = shader;
+        Canvas.DrawRect(area, paint);
+        paint.Shader = null;
+    }
+
+    void Prepare(Color tint, bool additive)
+    {
+        paint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
+        paint.ColorFilter = Filter(tint);
+        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+    }
+
+    SKColorFilter? Filter(Color tint)
+    {
+        const int MostFilters = 1024;
+        if (Shade == Shade.Normal && tint is { R: 1, G: 1, B: 1 })
+        {
+            return null;
+        }
+
+        var key = ((uint)tint.ToSkia() & 0xfcfcfc, Shade);
+        if (!filters.TryGetValue(key, out var filter))
+        {
+            if (filters.Count == MostFilters)
+            {
+                ForgetFilters();
+            }
+
+            filters[key] = filter = MakeFilter(tint, Shade);
+        }
+
+        return filter;
+    }
+
+    void ForgetFilters()
+    {
+        foreach (var filter in filters.Values)
+        {
+            filter.Dispose();
+        }
+
+        filters.Clear();
+    }
+}

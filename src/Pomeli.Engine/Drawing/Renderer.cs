@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pomeli.Engine.Drawing;
+
+/// <summary>Draws the current game: gathers what each camera sees, sorts it and paints it.</summary>
+public sealed class Renderer : IDisposable
+{
+    const float Invisible = 0.002f;
+
+    readonly List<Item> items = [];
+    readonly Painter painter;
+
+    /// <param name="live">There is a window to keep moving, so textures are prepared on workers.</param>
+    /// <param name="device">The graphics device that holds the textures, if there is one.</param>
+    public Renderer(bool live = false, GRContext? device = null)
+    {
+        Textures = new Textures(live, device);
+        painter = new Painter(Textures);
+    }
+
+    internal Textures Textures { get; }
+
+    /// <summary>The visuals that the last drawing showed, from the back to the front.</summary>
+    public IEnumerable<Visual> Drawn => items.Select(item => item.Visual);
+
+    public void Draw(SKCanvas canvas)
+    {
+        Textures.BeginDrawing();
+        items.Clear();
+        Gather(Stage.Root, new Inherited(null, Node.DefaultLayer, 0, 1, Shade.Normal, Screen.Rect));
+        CollectionsMarshal.AsSpan(items).Sort();
+
+        canvas.Clear(SKColors.Black);
+        Paint(canvas, Screen.ToPixels);
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        Textures.Dispose();
+    }
+
+    void Paint(SKCanvas canvas, Matrix3x2 toPixels)
+    {
+        painter.Canvas = canvas;
+        var outside = canvas.Save();
+        Rect? clip = null;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        {
+            if (item.Look.Clip != clip)
+            {
+                clip = item.Look.Clip;
+                canvas.RestoreToCount(outside);
+                canvas.Save();
+                var pixels = item.Look.Clip.Transform(toPixels);
+                canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
+            }
+
+            var m = item.Matrix * toPixels;
+            canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+            painter.Scale = Math.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+            (painter.Alpha, painter.Shade) = (item.Look.Alpha, item.Look.Shade);
+            try
+            {
+                item.Visual.Draw(painter);
+            }
+            catch (Exception exception)
+            {
+                clip = null;
+                Log.Fault(exception);
+            }
+        }
+
+        canvas.RestoreToCount(outside);
+    }
+
+    void Gather(Node node, Inherited look)
+    {
+        look.Alpha *= node.Group?.Alpha ?? 1;
+        if (!node.IsShown || look.Alpha < Invisible)
+        {
+            return;
+        }
+
+        look.Layer = node.Layer ?? look.Layer;
+        look.Order += node.Order;
+        look.Shade = node.Shade == Shade.Normal ? look.Shade : node.Shade;
+        foreach (var component in node.components)
+        {
+            if (component is Canvas canvas)
+            {
+                look.Canvas = canvas;
+            }
+            else if (component is Visual { IsRunning: true, Alpha: >= Invisible } visual)
+            {
+                Add(visual, look);
+            }
+        }
+
+        look.Clip = node.Clips ? look.Clip.Intersect(node.ScreenRect()) : look.Clip;
+        foreach (var child in node.children)
+        {
+            Gather(child, look);
+        }
+    }
+
+    void Add(Visual visual, in Inherited look)
+    {
+        var cameras = Camera.All;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            if (look.Canvas is null ? !camera.Sees(look.Layer) : camera != look.Canvas)
+            {
+                continue;
+            }
+
+            var matrix = camera.MatrixOf(visual.Node);
+            if (matrix.GetDeterminant() != 0 && visual.Bounds.Transform(matrix).Overlaps(look.Clip))
+            {
+                var rank = (i, look.Order + visual.Order, -camera.DistanceTo(visual.Node), items.Count);
+                items.Add(new Item(visual, matrix, look, rank));
+            }
+        }
+    }
+
+    record struct Inherited(Canvas? Canvas, string Layer, int Order, float Alpha, Shade Shade, Rect Clip);
+
+    readonly record struct Item(Visual Visual, Matrix3x2 Matrix, Inherited Look, (int Camera, int Order, float Nearness, int Place) Rank)
+        : IComparable<Item>
+    {
+        public int CompareTo(Item other) => Rank.CompareTo(other.Rank);
+    }
+}

@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Pomeli.Engine.Drawing;
+
+/// <summary>Shows a picture: at its own size around its pivot, or in its node's rectangle when the node has a size.</summary>
+public sealed class Sprite : Visual
+{
+    public Sprite(Picture? picture = null) => Picture = picture;
+
+    public Sprite(string picture) : this(Picture.Named(picture))
+    {
+    }
+
+    public Picture? Picture { get; set; }
+
+    /// <summary>How the picture uses the node's rectangle. A picture with slice margins always stretches.</summary>
+    public Fit Fit { get; set; }
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    /// <summary>The picture adds light instead of covering what is behind it.</summary>
+    public bool Additive { get; set; }
+
+    public ShaderEffect? Effect { get; set; }
+
+    /// <summary>The share of the picture that shows, kept within 0 to 1.</summary>
+    public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+
+    public FillDirection FillDirection { get; set; }
+
+    public override Rect Bounds => Unflipped.Transform(Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1));
+
+    Rect Unflipped
+    {
+        get
+        {
+            if (Picture is null || Fit == Fit.Natural || Node.Size == default)
+            {
+                return Picture?.Bounds ?? default;
+            }
+
+            var ratio = Node.Size / Picture.Size;
+            return Picture.Slice != default || Fit is Fit.Stretch or Fit.Tile
+                ? Node.Rect
+                : Rect.Around(Node.Rect.Centre, Picture.Size * (Fit == Fit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y)));
+        }
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Picture is null || FillAmount <= 0)
+        {
+            return;
+        }
+
+        var target = Painter.Flip(Unflipped);
+        if (FlipX || FlipY)
+        {
+            painter.Canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+        }
+
+        if (FillAmount >= 1)
+        {
+            Draw(painter, Picture, target);
+            return;
+        }
+
+        painter.Canvas.Save();
+        ClipToFill(painter.Canvas, target);
+        Draw(painter, Picture, target);
+        painter.Canvas.Restore();
+    }
+
+    void Draw(Painter painter, Picture picture, SKRect target)
+    {
+        if (picture.Slice != default)
+        {
+            painter.DrawSliced(picture, target, Color);
+        }
+        else if (Fit == Fit.Tile)
+        {
+            painter.DrawTiled(picture, target, Color);
+        }
+        else
+        {
+            painter.Draw(picture, target, Color, Additive, Effect);
+        }
+    }
+
+    void ClipToFill(SKCanvas canvas, SKRect target)
+    {
+        if (FillDirection != FillDirection.Clockwise)
+        {
+            canvas.ClipRect(FillDirection == FillDirection.Right
+                ? target with { Right = target.Left + (target.Width * FillAmount) }
+                : target with { Top = target.Bottom - (target.Height * FillAmount) });
+            return;
+        }
+
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(target.MidX, target.MidY);
+        builder.ArcTo(SKRect.Inflate(target, target.Width / 2, target.Height / 2), -90, 360 * FillAmount, forceMoveTo: false);
+        using var wedge = builder.Detach();
+        canvas.ClipPath(wedge, antialias: true);
+    }
+}
+
+public enum Fit
+{
+    /// <summary>As large as fits inside the rectangle.</summary>
+    Contain,
+
+    /// <summary>As small as covers the rectangle.</summary>
+    Cover,
+
+    Stretch,
+
+    /// <summary>Repeated at its own size.</summary>
+    Tile,
+
+    /// <summary>At its own size around its pivot, whatever the rectangle.</summary>
+    Natural,
+}
+
+public enum FillDirection
+{
+    Right,
+    Up,
+    Clockwise,
+}

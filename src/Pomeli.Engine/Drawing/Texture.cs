@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pomeli.Engine.Drawing;
+
+/// <summary>The pixels of a picture at one scale, and the area of the picture that they cover.</summary>
+sealed record Texture(SKImage Image, SKRect Area, float Scale) : IDisposable
+{
+    public static Texture Of(Picture picture, float scale)
+    {
+        using var bitmap = picture.Rasterise(scale);
+        var used = picture.IsLayer ? UsedPixels(bitmap) : bitmap.Info.Rect;
+        using var whole = bitmap.PeekPixels();
+        using var pixels = whole.ExtractSubset(used);
+        var (x, y) = (picture.Size.X / bitmap.Width, picture.Size.Y / bitmap.Height);
+        return new Texture(SKImage.FromPixelCopy(pixels), new SKRect(used.Left * x, used.Top * y, used.Right * x, used.Bottom * y), scale);
+    }
+
+    /// <summary>Moves the pixels to the graphics device, so that they are not held twice.</summary>
+    public Texture Upload(GRContext? device)
+    {
+        if (device is null || Image.ToTextureImage(device, mipmapped: true, budgeted: false) is not { } uploaded)
+        {
+            return this;
+        }
+
+        Image.Dispose();
+        return this with { Image = uploaded };
+    }
+
+    public void Dispose() => Image.Dispose();
+
+    static SKRectI UsedPixels(SKBitmap bitmap)
+    {
+        const int Rim = 2;
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (left, top, right, bottom) = (bitmap.Width, bitmap.Height, 0, 0);
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = pixels.Slice(y * bitmap.Width, bitmap.Width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+            {
+                (left, top) = (Math.Min(left, first), Math.Min(top, y));
+                (right, bottom) = (Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+            }
+        }
+
+        return right == 0 ? new SKRectI(0, 0, 1, 1) : SKRectI.Intersect(new SKRectI(left - Rim, top - Rim, right + Rim, bottom + Rim), bitmap.Info.Rect);
+    }
+}

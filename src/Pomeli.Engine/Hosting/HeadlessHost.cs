@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace Pomeli.Engine.Hosting;
+
+/// <summary>A host without a window: it draws only when asked, and records what the game says, plays and opens.</summary>
+public sealed class HeadlessHost(string dataFolder) : IHost, IDisplay, ISpeakers, IWeb, IDisposable
+{
+    const int RecordLength = 4000;
+
+    static readonly Lazy<SoundLibrary> Library = new(() => new SoundLibrary(Content.PathOf("audio")));
+
+    public string DataFolder => dataFolder;
+
+    public string PackagedFolder { get; set; } = Content.PathOf("packaged");
+
+    public bool IsDevelopment { get; set; }
+
+    public Platform Platform { get; set; } = Platform.Linux;
+
+    public string SystemLanguage { get; set; } = "English";
+
+    public DateTime Now { get; set; } = new(2026, 5, 1, 12, 0, 0);
+
+    public int Seed { get; set; } = 1;
+
+    public IDisplay Display => this;
+
+    public ISpeakers Speakers => this;
+
+    /// <summary>Unless a real fetcher is put here, every request is recorded and fails.</summary>
+    public IWeb Web { get => field ?? this; set; }
+
+    public Renderer Renderer { get; } = new();
+
+    public Vector2 DesktopSize { get; set; } = new(1920, 1080);
+
+    /// <summary>The size of the picture. It is the caller's choice: the game's own requests only show in <see cref="ModeSize"/>.</summary>
+    public Vector2 PixelSize { get; set; } = new(1366, 768);
+
+    public Vector2 ModeSize { get; private set; }
+
+    public bool IsFullScreen { get; private set; }
+
+    public bool IsKeyboardOnScreen { get; set; }
+
+    public string Clipboard { get; set; } = "";
+
+    public Picture? Cursor { get; private set; }
+
+    public bool IsTakingText { get; private set; }
+
+    public bool IsReady => true;
+
+    public float EffectsVolume { get; set; } = 1;
+
+    public float MusicVolume { get; set; } = 1;
+
+    public string Playlist { get; private set; } = "";
+
+    /// <summary>The latest sound groups played, oldest first.</summary>
+    public List<string> Sounds { get; } = [];
+
+    public List<string> StoppedSounds { get; } = [];
+
+    /// <summary>The latest lines of the log, oldest first.</summary>
+    public List<string> LogLines { get; } = [];
+
+    /// <summary>Exceptions and missing pictures, sounds and texts. Whoever drives the game fails on the first.</summary>
+    public List<string> Faults { get; } = [];
+
+    public List<string> Opened { get; } = [];
+
+    public List<string> Requests { get; } = [];
+
+    /// <summary>Draws the current game as a window would show it.</summary>
+    public SKImage Draw()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)PixelSize.X, (int)PixelSize.Y));
+        Renderer.Draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    public void Open(string address) => Opened.Add(address);
+
+    public void Write(LogLevel level, string message) => Record(level == LogLevel.Fault ? Faults : LogLines, message);
+
+    public void SetMode(Vector2 size, bool fullScreen) => (ModeSize, IsFullScreen) = (size, fullScreen);
+
+    public void SetCursor(Picture? picture) => Cursor = picture;
+
+    public void SetTextEntry(Rect? field) => IsTakingText = field is not null;
+
+    public void Play(string group)
+    {
+        Record(Sounds, group);
+        if (!Library.Value.HasGroup(group))
+        {
+            Log.Fault($"There is no sound group \"{group}\".");
+        }
+    }
+
+    public void Stop(string group) => Record(StoppedSounds, group);
+
+    public void PlayPlaylist(string name)
+    {
+        Playlist = name;
+        if (!Library.Value.HasPlaylist(name))
+        {
+            Log.Fault($"There is no playlist \"{name}\".");
+        }
+    }
+
+    public Task<WebResult> Fetch(string address)
+    {
+        Requests.Add(address);
+        return Task.FromResult(new WebResult(null, "There is no network."));
+    }
+
+    public void Dispose() => Renderer.Dispose();
+
+    static void Record(List<string> record, string entry)
+    {
+        if (record.Count == RecordLength)
+        {
+            record.RemoveRange(0, RecordLength / 2);
+        }
+
+        record.Add(entry);
+    }
+}
