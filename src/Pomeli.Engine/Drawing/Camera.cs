@@ -20,6 +20,9 @@ public class Camera : Component
 
     public string[] Layers { get; set; } = [Node.DefaultLayer];
 
+    /// <summary>Where the camera draws when it is not to the screen. The pointer does not look through such a camera.</summary>
+    public RenderTexture? Target { get; set; }
+
     /// <summary>The world direction of the screen's x axis.</summary>
     public Vector3 Right { get; private set; } = Vector3.UnitX;
 
@@ -46,7 +49,7 @@ public class Camera : Component
         var layer = thing.Node.EffectiveLayer;
         for (var i = cameras.Count - 1; i >= 0; i--)
         {
-            if (cameras[i].Sees(layer))
+            if (cameras[i].Target is null && cameras[i].Sees(layer))
             {
                 return cameras[i];
             }

@@ -53,7 +53,7 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        using var shader = effect.Over(texture.Image, covered);
+        using var shader = effect.Over(texture.Image, covered, textures);
         FillWith(shader, covered);
     }
 
@@ -113,6 +113,13 @@ public sealed class Painter : IDisposable
         ForgetFilters();
         paint.Dispose();
         textPaint.Dispose();
+    }
+
+    internal void Draw(SKImage image, SKRect target, Color tint, ShaderEffect effect, bool flipY)
+    {
+        Prepare(tint, additive: false);
+        using var shader = effect.Over(image, target, textures, flipY);
+        FillWith(shader, target);
     }
 
     /// <summary>Draws glyphs filled, or with an <paramref name="outline"/> width as their outline.</summary>

@@ -10,11 +10,13 @@ public sealed class Renderer : IDisposable
 
     readonly List<Item> items = [];
     readonly Painter painter;
+    readonly GRContext? device;
 
     /// <param name="live">There is a window to keep moving, so textures are prepared on workers.</param>
     /// <param name="device">The graphics device that holds the textures, if there is one.</param>
     public Renderer(bool live = false, GRContext? device = null)
     {
+        this.device = device;
         Textures = new Textures(live, device);
         painter = new Painter(Textures);
     }
@@ -22,7 +24,7 @@ public sealed class Renderer : IDisposable
     internal Textures Textures { get; }
 
     /// <summary>The visuals that the last drawing showed, from the back to the front.</summary>
-    public IEnumerable<Visual> Drawn => items.Select(item => item.Visual);
+    public IEnumerable<Visual> Drawn => items.Where(item => item.Target is null).Select(item => item.Visual);
 
     public void Draw(SKCanvas canvas)
     {
@@ -31,8 +33,16 @@ public sealed class Renderer : IDisposable
         Gather(Stage.Root, new Inherited(null, Node.DefaultLayer, 0, 1, Shade.Normal, Screen.Rect));
         CollectionsMarshal.AsSpan(items).Sort();
 
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Target is { } target)
+            {
+                Paint(target.Begin(device), target.ToPixels, target);
+            }
+        }
+
         canvas.Clear(SKColors.Black);
-        Paint(canvas, Screen.ToPixels);
+        Paint(canvas, Screen.ToPixels, null);
     }
 
     public void Dispose()
@@ -41,13 +51,19 @@ public sealed class Renderer : IDisposable
         Textures.Dispose();
     }
 
-    void Paint(SKCanvas canvas, Matrix3x2 toPixels)
+    void Paint(SKCanvas canvas, Matrix3x2 toPixels, RenderTexture? target)
     {
         painter.Canvas = canvas;
         var outside = canvas.Save();
         Rect? clip = null;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
+            // A texture cannot be drawn into itself.
+            if (item.Target != target || (item.Visual is TextureView view && view.Texture == target))
+            {
+                continue;
+            }
+
             if (item.Look.Clip != clip)
             {
                 clip = item.Look.Clip;
@@ -120,14 +136,15 @@ public sealed class Renderer : IDisposable
             if (matrix.GetDeterminant() != 0 && visual.Bounds.Transform(matrix).Overlaps(look.Clip))
             {
                 var rank = (i, look.Order + visual.Order, -camera.DistanceTo(visual.Node), items.Count);
-                items.Add(new Item(visual, matrix, look, rank));
+                items.Add(new Item(visual, matrix, look, camera.Target, rank));
             }
         }
     }
 
     record struct Inherited(Canvas? Canvas, string Layer, int Order, float Alpha, Shade Shade, Rect Clip);
 
-    readonly record struct Item(Visual Visual, Matrix3x2 Matrix, Inherited Look, (int Camera, int Order, float Nearness, int Place) Rank)
+    readonly record struct Item(
+        Visual Visual, Matrix3x2 Matrix, Inherited Look, RenderTexture? Target, (int Camera, int Order, float Nearness, int Place) Rank)
         : IComparable<Item>
     {
         public int CompareTo(Item other) => Rank.CompareTo(other.Rank);

@@ -12,6 +12,8 @@ public sealed class ShaderEffect(string name)
     static readonly ConcurrentDictionary<string, SKRuntimeEffect> Programs = new();
 
     readonly Dictionary<string, float[]> values = [];
+    readonly Dictionary<string, (Picture? Picture, SKFilterMode Filter)> maps = [];
+    readonly List<SKShader> borrowed = [];
 
     public float this[string uniform]
     {
@@ -29,7 +31,11 @@ public sealed class ShaderEffect(string name)
         value.CopyTo(stored);
     }
 
-    internal SKShader Over(SKImage image, SKRect area)
+    /// <summary>Gives a further <c>uniform shader</c> a picture that repeats in mirror images, or with none an even grey.</summary>
+    public void SetMap(string uniform, Picture? picture, bool pixelated = false) =>
+        maps[uniform] = (picture, pixelated ? SKFilterMode.Nearest : SKFilterMode.Linear);
+
+    internal SKShader Over(SKImage image, SKRect area, Textures textures, bool flipY = false)
     {
         var program = Programs.GetOrAdd(name, Compile);
         using var uniforms = new SKRuntimeEffectUniforms(program);
@@ -38,11 +44,28 @@ public sealed class ShaderEffect(string name)
             uniforms[uniform] = value;
         }
 
-        using var source = image.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(1f / image.Width, 1f / image.Height));
+        using var source = Sampler(image, SKShaderTileMode.Clamp, SKFilterMode.Linear, flipY);
         using var children = new SKRuntimeEffectChildren(program) { ["image"] = source };
-        return program.ToShader(uniforms, children, SKMatrix.CreateScaleTranslation(area.Width, area.Height, area.Left, area.Top));
+        foreach (var (uniform, (picture, filter)) in maps)
+        {
+            var map = picture is not null && textures.Get(picture, 1) is { } texture
+                ? Sampler(texture.Image, SKShaderTileMode.Mirror, filter)
+                : SKShader.CreateColor(SKColors.Gray);
+            children[uniform] = map;
+            borrowed.Add(map);
+        }
+
+        var shader = program.ToShader(uniforms, children, SKMatrix.CreateScaleTranslation(area.Width, area.Height, area.Left, area.Top));
+        borrowed.ForEach(static map => map.Dispose());
+        borrowed.Clear();
+        return shader;
     }
+
+    static SKShader Sampler(SKImage image, SKShaderTileMode tiling, SKFilterMode filter, bool flipY = false) => image.ToShader(
+        tiling,
+        tiling,
+        new SKSamplingOptions(filter),
+        SKMatrix.CreateScaleTranslation(1f / image.Width, (flipY ? -1f : 1f) / image.Height, 0, flipY ? 1 : 0));
 
     static SKRuntimeEffect Compile(string name) =>
         SKRuntimeEffect.CreateShader(Content.ReadText($"art/shaders/{name}.sksl"), out var errors)
