@@ -39,6 +39,8 @@ public sealed class HeadlessHost(string dataFolder) : IHost, IDisplay, ISpeakers
 
     public Vector2 ModeSize { get; private set; }
 
+    public float SecondsPerPicture => Clock.RealDelta;
+
     public bool IsFullScreen { get; private set; }
 
     public bool IsKeyboardOnScreen { get; set; }

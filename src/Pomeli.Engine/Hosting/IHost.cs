@@ -44,6 +44,9 @@ public interface IDisplay
     /// <summary>The size of the picture in pixels.</summary>
     Vector2 PixelSize { get; }
 
+    /// <summary>The real time that the last picture stayed on the screen.</summary>
+    float SecondsPerPicture { get; }
+
     bool IsFullScreen { get; }
 
     bool IsKeyboardOnScreen { get; }

@@ -18,6 +18,9 @@ public sealed class Collider : Component
 
     public bool IsOnCanvas => Node.GetAbove<Canvas>() is not null;
 
+    /// <summary>Neither the interface's gate nor a canvas group keeps the pointer's messages from it.</summary>
+    public bool TakesInput => (Pointer.InterfaceEnabled || !IsOnCanvas) && IsInteractable(Node);
+
     public static Collider Sized(float width, float height) => new() { Box = Rect.Around(default, new Vector2(width, height)) };
 
     /// <summary>The topmost collider at a place on the screen among those that pass a filter, or none.</summary>
@@ -45,6 +48,8 @@ public sealed class Collider : Component
     protected internal override void WhenEnabled() => Running.Value.Add(this);
 
     protected internal override void WhenDisabled() => Running.Value.Remove(this);
+
+    static bool IsInteractable(Node? node) => node is null || (node.Group is not { Interactable: false } && IsInteractable(node.Parent));
 
     static int OrderOf(Node? node) => node is null ? 0 : node.Order + OrderOf(node.Parent);
 

@@ -6,6 +6,8 @@ public static class Keys
     static readonly PerGame<Switches<Key>> State = new(() => new Switches<Key>());
     static readonly PerGame<ITypist?> CurrentTypist = new(() => null);
 
+    public static bool AnyPressed => State.Value.Pressed.Count > 0;
+
     public static bool Shift => Held(Key.LeftShift) || Held(Key.RightShift);
 
     public static bool Control => Held(Key.LeftControl) || Held(Key.RightControl) || Held(Key.Command);

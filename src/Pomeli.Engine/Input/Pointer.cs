@@ -23,6 +23,9 @@ public static class Pointer
 
     internal static Fingers Fingers => CurrentFingers.Value;
 
+    /// <summary>Ends any press or drag without a click.</summary>
+    public static void Reset() => Router.Cancel();
+
     public static bool Held(MouseButton button = MouseButton.Main) => Router.Buttons.Held.Contains(button);
 
     /// <summary>The button went down in this frame.</summary>

@@ -186,25 +186,17 @@ sealed class PointerRouter
     }
 
     /// <summary>The nearest running target at or above a collider, or none while the collider may not be used.</summary>
-    T? TargetOf<T>(Collider? collider) where T : class
+    static T? TargetOf<T>(Collider? collider) where T : class
     {
-        if (collider is null || (!InterfaceEnabled && collider.IsOnCanvas))
+        for (var node = collider is { TakesInput: true } ? collider.Node : null; node is not null; node = node.Parent)
         {
-            return null;
-        }
-
-        T? target = null;
-        for (var node = collider.Node; node is not null; node = node.Parent)
-        {
-            if (node.Group is { Interactable: false })
+            if (node.Get<T>() is { } found and Component { IsRunning: true })
             {
-                return null;
+                return found;
             }
-
-            target ??= node.Get<T>() is { } found and Component { IsRunning: true } ? found : null;
         }
 
-        return target;
+        return null;
     }
 
     void Raise(GestureKind kind, Vector2 delta = default) => Gestures.Raise(new Gesture(kind, Position, delta, 0, pressedOn.OrNone()));

@@ -43,6 +43,7 @@ public abstract class Component : IHasNode
         {
             created = true;
             Call(static component => component.WhenCreated());
+            Refresh();
         }
     }
 

@@ -57,7 +57,6 @@ public sealed partial class Node : IHasNode
         if (IsOnStage)
         {
             component.Create();
-            component.Refresh();
         }
 
         return component;

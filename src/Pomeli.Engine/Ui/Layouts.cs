@@ -81,6 +81,12 @@ public sealed class GridLayout(int columns, Vector2 cellSize) : Layout
     }
 }
 
+/// <summary>Keeps its node as large as one child, plus padding, and at least a given size. Other children are left alone.</summary>
+public sealed class HugLayout(IHasNode content, Vector2 padding, Vector2 least = default) : Layout
+{
+    protected override void Arrange(List<Node> children) => Node.Size = Vector2.Max(least, content.Node.Size + (2 * padding));
+}
+
 public enum Axis
 {
     Horizontal,

@@ -1,0 +1,61 @@
+namespace Pomeli.Game;
+
+/// <summary>Registers every scene and template, and opens an edition's first scene.</summary>
+public static class GameSetup
+{
+    /// <summary>The art that any scene may show.</summary>
+    static readonly string[] CommonArt = ["loading", "menu/logo", "ui", "icons", "effects", "flags"];
+
+    /// <summary>Starts the game in the current <see cref="App"/>.</summary>
+    public static void Start(GameConfig config)
+    {
+        RegisterShell(config);
+        RegisterMenu();
+        RegisterMatch3();
+        RegisterGarden();
+        RegisterMinigames();
+        RegisterServices();
+        RegisterEditor();
+        Stage.Prepare(config.PublisherSplash ? PublisherSplash.SceneName : "splash").Release();
+    }
+
+    static void RegisterShell(GameConfig config)
+    {
+        Scene(PublisherSplash.SceneName, StartUpLayout.BuildPublisherSplash);
+        Scene("splash", () => StartUpLayout.BuildSplash(config));
+        Scene(PreLoading.SceneName, StartUpLayout.BuildPreLoading);
+        Scene("loading", StartUpLayout.BuildLoading);
+    }
+
+    static void RegisterMenu()
+    {
+        // The menu's scenes and the four global dialogs.
+    }
+
+    static void RegisterMatch3()
+    {
+        // The level scene and the board's pooled templates.
+    }
+
+    static void RegisterGarden()
+    {
+        // The garden scene and its templates.
+    }
+
+    static void RegisterMinigames()
+    {
+        // The minigame scenes.
+    }
+
+    static void RegisterServices()
+    {
+        // The shop, the rating prompt and the cross-promotion screen.
+    }
+
+    static void RegisterEditor()
+    {
+        // The editor scene.
+    }
+
+    static void Scene(string name, Func<IHasNode> build, params string[] art) => Stage.Register(name, build, [.. CommonArt, .. art]);
+}

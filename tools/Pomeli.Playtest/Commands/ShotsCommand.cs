@@ -1,0 +1,52 @@
+using System.CommandLine;
+
+namespace Pomeli.Playtest;
+
+/// <summary>Visits every screen and dialog and writes a PNG of each.</summary>
+static class ShotsCommand
+{
+    /// <summary>Each tour runs on a thread of its own.</summary>
+    static readonly (string Name, Action<Shots> Run)[] Tours =
+    [
+        ("startup", StartUpTour.Run),
+
+        // The menu.
+
+        // The levels.
+
+        // The garden.
+
+        // The minigames.
+
+        // The services and the editor.
+    ];
+
+    public static Command Create()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR");
+        var language = new Option<string>("--language") { DefaultValueFactory = _ => "English", Description = "Such as German." };
+        var size = new Option<Vector2>("--size") { DefaultValueFactory = _ => new Vector2(1366, 768), CustomParser = ParseSize, Description = "WxH" };
+        var only = new Option<string>("--only") { Description = $"Only the tours that start so: {string.Join(", ", Tours.Select(tour => tour.Name))}." };
+        language.AcceptOnlyFromAmong([.. Language.BuiltIn.Select(known => known.Name)]);
+
+        var command = new Command("shots", "Writes a PNG of every screen; fails on text that overflows its box.") { folder, language, size, only };
+        command.SetAction(result => Runs.All("shots",
+            from tour in Tours
+            where tour.Name.StartsWith(result.GetValue(only) ?? "")
+            let shots = new Shots(result.GetRequiredValue(folder), result.GetRequiredValue(language), result.GetValue(size))
+            select (tour.Name, (Func<string>)(() => shots.Follow(tour.Run)))));
+        return command;
+    }
+
+    static Vector2 ParseSize(System.CommandLine.Parsing.ArgumentResult result)
+    {
+        if (result.Tokens[0].Value.Split('x') is [var w, var h] && ushort.TryParse(w, out var width) && ushort.TryParse(h, out var height)
+            && Math.Min(width, height) > 0)
+        {
+            return new Vector2(width, height);
+        }
+
+        result.AddError("--size takes a width and a height such as 1366x768.");
+        return default;
+    }
+}

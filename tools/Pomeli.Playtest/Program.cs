@@ -1,0 +1,10 @@
+using System.CommandLine;
+using Pomeli.Playtest;
+
+var root = new RootCommand("Plays Pomeli Garden without a window, through the pointer and the keys.")
+{
+    ShotsCommand.Create(),
+
+    SoundsCommand.Create(),
+};
+return root.Parse(args).Invoke();
