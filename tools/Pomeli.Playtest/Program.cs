@@ -6,5 +6,6 @@ var root = new RootCommand("Plays Pomeli Garden without a window, through the po
     ShotsCommand.Create(),
 
     SoundsCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Pomeli.Game;
+
+namespace Pomeli.Desktop;
+
+/// <summary>Runs sixty frames for each real second and shows a picture after each batch, until the game is closed.</summary>
+static class GameLoop
+{
+    /// <summary>After a longer stall the game slows down instead of jumping ahead.</summary>
+    const double MostFramesPerPicture = 8;
+
+    /// <summary>A frame may run this early, so that a 60 Hz display gets exactly one for each picture despite its jitter.</summary>
+    const double Slack = 0.25;
+
+    public static void Run(DesktopHost host, GameConfig config)
+    {
+        var events = new EventPump(host.Window);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, events.CloseOnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, events.CloseOnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, events.CloseOnSignal);
+        using var app = new App(host);
+        GameSetup.Start(config);
+        host.Window.SetIcon(Picture.Named("ui/app-icon"));
+
+        var (framesDue, last) = (1.0, Stopwatch.GetTimestamp());
+        while (!events.IsClosed && !app.WantsToQuit)
+        {
+            events.Pump();
+            host.Audio.IsPaused = !events.HasFocus;
+            var now = Stopwatch.GetTimestamp();
+            framesDue = Math.Min(framesDue + (Stopwatch.GetElapsedTime(last, now).TotalSeconds * Clock.FramesPerSecond), MostFramesPerPicture);
+            last = now;
+            if (!events.HasFocus)
+            {
+                framesDue = 0;
+                host.Window.Show();
+                SDL_Delay(100);
+            }
+            else if (framesDue < 1 - Slack)
+            {
+                SDL_Delay(1);
+            }
+            else
+            {
+                for (; framesDue >= 1 - Slack; framesDue--)
+                {
+                    app.Step();
+                }
+
+                host.Window.Show();
+            }
+        }
+    }
+}
