@@ -39,7 +39,8 @@ public static class GameSetup
 
     static void RegisterGarden()
     {
-        // The garden scene and its templates.
+        Scene("garden", Garden.GardenLayout.Build, "garden", "grounds", "walkers", "characters", "hud");
+        Garden.GardenLayout.RegisterTemplates();
     }
 
     static void RegisterMinigames()

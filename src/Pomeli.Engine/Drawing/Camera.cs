@@ -20,6 +20,9 @@ public class Camera : Component
 
     public string[] Layers { get; set; } = [Node.DefaultLayer];
 
+    /// <summary>What has an order in this range is drawn from far to near first, and by its order only at equal distances.</summary>
+    public (int Lowest, int Highest)? OrdersByDistance { get; init; }
+
     /// <summary>Where the camera draws when it is not to the screen. The pointer does not look through such a camera.</summary>
     public RenderTexture? Target { get; set; }
 
@@ -104,6 +107,10 @@ public class Camera : Component
     }
 
     internal bool Sees(string layer) => Array.IndexOf(Layers, layer) >= 0;
+
+    /// <summary>Of two things that this camera sees, the one with the greater rank is on top.</summary>
+    internal (int Band, float Nearness, int Order) RankOf(Node node, int order) =>
+        (OrdersByDistance is var (lowest, highest) && order >= lowest && order <= highest ? lowest : order, -DistanceTo(node), order);
 
     internal virtual float DistanceTo(Node node) => Vector3.Dot((IsTilted ? node.UprightRoot ?? node : node).WorldPosition, forward);
 

@@ -135,8 +135,8 @@ public sealed class Renderer : IDisposable
             var matrix = camera.MatrixOf(visual.Node);
             if (matrix.GetDeterminant() != 0 && visual.Bounds.Transform(matrix).Overlaps(look.Clip))
             {
-                var rank = (i, look.Order + visual.Order, -camera.DistanceTo(visual.Node), items.Count);
-                items.Add(new Item(visual, matrix, look, camera.Target, rank));
+                var (band, nearness, order) = camera.RankOf(visual.Node, look.Order + visual.Order);
+                items.Add(new Item(visual, matrix, look, camera.Target, (i, band, nearness, order, items.Count)));
             }
         }
     }
@@ -144,7 +144,11 @@ public sealed class Renderer : IDisposable
     record struct Inherited(Canvas? Canvas, string Layer, int Order, float Alpha, Shade Shade, Rect Clip);
 
     readonly record struct Item(
-        Visual Visual, Matrix3x2 Matrix, Inherited Look, RenderTexture? Target, (int Camera, int Order, float Nearness, int Place) Rank)
+        Visual Visual,
+        Matrix3x2 Matrix,
+        Inherited Look,
+        RenderTexture? Target,
+        (int Camera, int Band, float Nearness, int Order, int Place) Rank)
         : IComparable<Item>
     {
         public int CompareTo(Item other) => Rank.CompareTo(other.Rank);

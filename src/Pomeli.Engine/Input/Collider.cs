@@ -27,7 +27,7 @@ public sealed class Collider : Component
     public static Collider? At(Vector2 screen, Func<Collider, bool>? filter = null)
     {
         Collider? top = null;
-        (int, int, float) topRank = default;
+        (int, (int, float, int)) topRank = default;
         foreach (var collider in Running.Value)
         {
             if (Camera.Showing(collider) is not { IsRunning: true } camera || !collider.Covers(screen, camera) || filter?.Invoke(collider) == false)
@@ -35,7 +35,7 @@ public sealed class Collider : Component
                 continue;
             }
 
-            var rank = (Camera.All.IndexOf(camera), collider.Order + OrderOf(collider.Node), -camera.DistanceTo(collider.Node));
+            var rank = (Camera.All.IndexOf(camera), camera.RankOf(collider.Node, collider.Order + OrderOf(collider.Node)));
             if (top is null || rank.CompareTo(topRank) > 0 || (rank == topRank && ComesAfter(collider.Node, top.Node)))
             {
                 (top, topRank) = (collider, rank);

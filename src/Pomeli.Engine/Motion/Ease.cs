@@ -11,6 +11,7 @@ public enum Ease
     InBack, OutBack, InOutBack,
     InBounce, OutBounce, InOutBounce,
     InElastic, OutElastic, InOutElastic,
+    InCirc, OutCirc, InOutCirc,
 }
 
 /// <summary>Evaluates the curves. Each family is its "in" curve, mirrored for "out" and halved for "in-out".</summary>
@@ -27,6 +28,7 @@ public static class Easing
         t => t * t * (((Overshoot + 1) * t) - Overshoot),
         t => 1 - Bounce(1 - t),
         t => -MathF.Pow(2, 10 * (t - 1)) * MathF.Sin(((10 * t) - 10.75f) * MathF.Tau / 3),
+        t => 1 - MathF.Sqrt(1 - (t * t)),
     ];
 
     /// <summary>How far along a motion is after the share <paramref name="t"/> of its time.</summary>

@@ -15,6 +15,10 @@ static class ShotsCommand
         // The levels.
 
         // The garden.
+        ("garden-grounds", GroundsTour.Run),
+        ("garden-hud-story", GardenHudTour.Story),
+        ("garden-hud-panels", GardenHudTour.Panels),
+        ("garden-hud-late", GardenHudTour.Late),
 
         // The minigames.
 

@@ -1,0 +1,28 @@
+namespace Pomeli.Game.Garden;
+
+/// <summary>Sways a seated character, who gets up and leaves when the seat is turned round.</summary>
+public sealed class Vip : Component
+{
+    const float SwayDegrees = 5;
+
+    public CSprite CSprite = null!;
+    public bool Sways = true;
+    public Tween? Tweener;
+
+    /// <summary>How the item stood when the character sat down.</summary>
+    public FlippedStatus FlippedStatus;
+
+    protected override void WhenEnabled()
+    {
+        FlippedStatus = CSprite.SaveData.Flipped;
+        if (Sways)
+        {
+            Node.Rotation = -SwayDegrees;
+            Tweener = this.RotateTo(SwayDegrees, Rng.Int(5, 10)).Ease(Ease.InOutSine).Yoyo().Delay(Rng.Int(0, 5));
+        }
+    }
+
+    protected override void EachFrame() => Node.Active = CSprite.SaveData.Flipped == FlippedStatus;
+
+    protected override void WhenDisabled() => Tweener?.Kill();
+}

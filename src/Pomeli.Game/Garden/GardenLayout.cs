@@ -1,0 +1,61 @@
+namespace Pomeli.Game.Garden;
+
+/// <summary>Builds the scene "garden".</summary>
+public static class GardenLayout
+{
+    /// <summary>For parts of the interface that stand in the garden itself.</summary>
+    public const string InterfaceLayer = "InterfaceISO";
+
+    const int WeatherDepth = 1;
+
+    static readonly Color Overcast = Color.Hex("#28406a48");
+
+    public static void RegisterTemplates()
+    {
+        GardenEffects.RegisterTemplates();
+        GardenLifeLayout.RegisterTemplates();
+        GardenHudLayout.RegisterTemplates();
+    }
+
+    public static Node Build()
+    {
+        var plan = GroundsPlan.Standard;
+        var camera = new Camera
+        {
+            Layers = [Node.DefaultLayer, InterfaceLayer],
+            OrdersByDistance = (DrawOrder.FirstStanding, DrawOrder.LastStanding),
+        }.Tilted(IsoManager.Heading, IsoManager.Pitch);
+        var grid = new IsoManager { isoCamera = camera, grid = GroundsLayout.Cells(plan), objectsWrapper = new Node("IsoObjectsWrapper") };
+        var garden = new Garden { GardenPlants = new GardenPlants(), Zoom = new CameraZoom(grid), Rain = Rain() };
+        var taps = new GroundTaps(grid) { MouseOver = new Sprite("garden/grid") { Order = DrawOrder.Footprint, Color = Color.Clear } };
+
+        // A profile stores the camera's place within this wrapper, which stands so that a new profile's looks at the first view.
+        var home = new Player().CameraPosition;
+        var wrapper = new Node("CameraWrapper", camera.With(garden.Zoom))
+        {
+            Position = IsoManager.WorldPosition(new Vector2(plan.FirstView)) - home,
+        };
+
+        // The drag comes before the camera, so that it has taken an item by the time the camera hears of the same gesture.
+        return garden.With(garden.GardenPlants, new AspectUtility(), new ResizeWatcher { overrideFullScreenAspectRatioFit = false }).Holding(
+            grid.With(taps, new ItemDrag(grid)).Holding(grid.grid, taps.MouseOver),
+            wrapper,
+            Markers(plan, garden.Zoom, camera),
+            GroundsLayout.Landscape(plan),
+            GroundsLayout.Clouds(plan, camera.Node, home),
+            grid.objectsWrapper,
+            GardenLifeLayout.Build(garden),
+            new Pool(GardenEffects.PoolName),
+            garden.Rain,
+            GardenHudLayout.Build(garden)).Node;
+    }
+
+    static Node Markers(GroundsPlan plan, CameraZoom zoom, Camera camera) => new("Edges", [.. plan.Reach.Select((place, side) =>
+    {
+        var marker = new CameraBounds2D(zoom, camera) { LockLeft = side == 0, LockRight = side == 1, LockUp = side == 2, LockDown = side == 3 };
+        marker.Node.Position = IsoManager.WorldPosition(new Vector2(place));
+        return marker;
+    })]);
+
+    static Node Rain() => new Canvas(WeatherDepth).Named("Rain").Holding(new ColorBlock(Overcast).Stretched(), new Particles("rain")).Hidden().Node;
+}

@@ -1,0 +1,128 @@
+namespace Pomeli.Game.Garden;
+
+/// <summary>One cell of the garden's ground: what stands on it and what may.</summary>
+public sealed partial class CTile : Component
+{
+    /// <summary>From this column on, visitors may leave the pavings.</summary>
+    const int FirstOpenColumn = 23;
+
+    const byte Wall = 0, Open = 1, Crowded = 5, Obstacle = 50;
+
+    /// <summary>The column and the row, counted from 1.</summary>
+    public Vector2 GridPosition;
+
+    public TileStatus status;
+
+    /// <summary>False on the pivot cell of a placed item.</summary>
+    public bool Empty = true;
+
+    public bool Locked;
+
+    public bool OnlyPathway;
+
+    /// <summary>"Path-finding weight": what it cost to enter the cell when that was last worked out; 0 is a wall.</summary>
+    public byte PesoPathFinding;
+
+    /// <summary>The item whose footprint covers the cell.</summary>
+    public CSprite? Occupant
+    {
+        get => field.OrNone();
+        set
+        {
+            if (value is null && field is not null)
+            {
+                Reset();
+            }
+
+            field = value;
+        }
+    }
+
+    /// <summary>The pond under the bridge that is the occupant.</summary>
+    public CSprite? Beneath { get => field.OrNone(); private set; }
+
+    /// <summary>The cell is part of a pond, bridged or not.</summary>
+    public bool IsWater => Beneath is not null || Occupant is { IsPond: true };
+
+    public bool isEmpty() => !Locked && Empty && Occupant is null;
+
+    /// <summary>An item other than <paramref name="origem"/> ("origin") stands here.</summary>
+    public bool HaveSomething(CSprite? origem) => Occupant is { } occupant && occupant != origem;
+
+    public bool isWalkable() => Occupant?.isWalkable() == true;
+
+    /// <summary>"Has a road" that visitors may use.</summary>
+    public bool TemRoad() => isWalkable() && !Locked;
+
+    public bool isStoneOrGrass() => Occupant?.isStoneOrGrass() == true;
+
+    public bool isOnTheBridge() => Occupant is { IsBridge: true, IsFlipped: false };
+
+    public bool isOnTheFlippedBridge() => Occupant is { IsBridge: true, IsFlipped: true };
+
+    /// <summary>"Is in front": the other cell is this one or one of its eight neighbours.</summary>
+    public bool EstaNaFrente(CTile? objetoConstruindo) =>
+        objetoConstruindo is not null && Vector2.Distance(GridPosition, objetoConstruindo.GridPosition) <= 1.5f;
+
+    /// <summary>Works out <see cref="PesoPathFinding"/> for a visitor (<paramref name="OnlyRoad"/>) or a gardener.</summary>
+    public void CalculatePesoPathFinding(bool OnlyRoad) => PesoPathFinding =
+        OnlyRoad && GridPosition.X < FirstOpenColumn && !TemRoad() ? Wall
+        : Occupant is not null && !isWalkable() ? Obstacle
+        : OnlyRoad && SomeoneStoodHere() ? Crowded
+        : Open;
+
+    public void actionHover() => IsoManager.instance.tileHoverObject = this;
+
+    public void Reset() => (Empty, status) = (true, TileStatus.Free);
+
+    /// <summary>Takes on the state of a stored cell, which also unlocks it.</summary>
+    public void UpdateLoadedDate(CTileSave row) => (Locked, status) = (false, row.Status);
+
+    /// <summary>Lets an item stand here. A bridge and a pond share the cell, whichever comes first.</summary>
+    internal void Take(CSprite item)
+    {
+        if (Occupant is { } other && item.CanShareCellWith(other))
+        {
+            (Occupant, Beneath) = item.IsBridge ? (item, other) : (other, item);
+        }
+        else
+        {
+            Occupant = item;
+        }
+
+        MarkPivot();
+    }
+
+    internal void Release(CSprite item)
+    {
+        if (Occupant == item)
+        {
+            (Occupant, Beneath) = (Beneath, null);
+        }
+        else if (Beneath == item)
+        {
+            Beneath = null;
+        }
+
+        MarkPivot();
+    }
+
+    void MarkPivot()
+    {
+        Empty = Occupant?.StandsOn != this && Beneath?.StandsOn != this;
+        status = Empty ? TileStatus.Free : TileStatus.Built;
+    }
+
+    bool SomeoneStoodHere()
+    {
+        foreach (var walker in MovePathGrid.CoisasAndando)
+        {
+            if (walker.LastValidGridTile == GridPosition)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
