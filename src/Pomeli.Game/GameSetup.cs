@@ -45,7 +45,15 @@ public static class GameSetup
 
     static void RegisterMinigames()
     {
-        // The minigame scenes.
+        foreach (var name in Minigames.MinigameCatalogue.Scenes)
+        {
+            // One damaged file is reported and costs only its own scene.
+            App.Guard(() =>
+            {
+                var (build, art) = Minigames.MinigameCatalogue.Read(name);
+                Scene(name, build, art);
+            });
+        }
     }
 
     static void RegisterServices()

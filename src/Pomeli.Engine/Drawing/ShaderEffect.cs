@@ -41,7 +41,7 @@ public sealed class ShaderEffect(string name)
         using var uniforms = new SKRuntimeEffectUniforms(program);
         foreach (var (uniform, value) in values)
         {
-            uniforms[uniform] = value;
+            uniforms[uniform] = value is [var single] ? (SKRuntimeEffectUniform)single : value;
         }
 
         using var source = Sampler(image, SKShaderTileMode.Clamp, SKFilterMode.Linear, flipY);

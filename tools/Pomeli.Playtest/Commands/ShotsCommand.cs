@@ -20,7 +20,7 @@ static class ShotsCommand
         ("garden-hud-panels", GardenHudTour.Panels),
         ("garden-hud-late", GardenHudTour.Late),
 
-        // The minigames.
+        ("minigames", MinigameTour.Run),
 
         // The services and the editor.
     ];

@@ -1,0 +1,38 @@
+namespace Pomeli.Game.Minigames;
+
+/// <summary>Builds the weed scene.</summary>
+public static class WeedLayout
+{
+    /// <summary>Where the tufts are rooted, from the middle of a piece.</summary>
+    const float RootY = -44;
+
+    public static Node Build(WeedData data)
+    {
+        var scene = new WeedScene();
+        var bed = new GridLayout(data.Columns, new Vector2(160, 148)) { CentresRows = true }.At(0, 30);
+        foreach (var picture in data.Pictures.Concat(data.Pictures))
+        {
+            scene.WeedSprites.Add(Picture.Named(picture));
+            scene.WeedPieces.Add(bed.Node.Add(Piece(scene)));
+        }
+
+        scene.Holding(new Sprite(data.Background), bed);
+        return MinigameLayout.Build(scene, data, new Camera(), MinigameLayout.Objective().SetTerm("puzzle_weed_tip"));
+    }
+
+    static WeedPiece Piece(WeedScene scene)
+    {
+        var piece = new WeedPiece(scene)
+        {
+            Base = new Sprite("weed/base"),
+            WeedBack1 = new Sprite("weed/tuft1").At(0, 12),
+            WeedBack2 = new Sprite("weed/tuft2").At(-22, -2),
+            WeedBack3 = new Sprite("weed/tuft3").At(24, -6),
+            Weed = new Sprite().Sized(100, 100).At(0, 8),
+            Scissor = new Puppet("weed/scissors") { Order = 1 }.At(55, RootY + 8).Hidden(),
+            WeedParticle = new Particles("weed-clippings") { Order = 1 }.At(0, RootY + 15).Hidden(),
+        };
+        piece.Tufts = new Node("tufts", piece.WeedBack1, piece.WeedBack2, piece.WeedBack3).At(0, RootY);
+        return piece.With(piece.Base, Collider.Sized(140, 136)).Holding(piece.Tufts, piece.Weed, piece.Scissor, piece.WeedParticle).Scaled(1.08f);
+    }
+}
