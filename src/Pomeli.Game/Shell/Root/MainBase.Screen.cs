@@ -59,9 +59,14 @@ public abstract partial class MainBase
         BlackFrontCanvasGroup.FadeTo(alpha, 1).Ease(Ease.OutSine).Then(() => LogoAndLoadingCanvasGroup.FadeTo(1, 0.5f)).Then(onComplete);
     }
 
-    /// <summary>Uncovers the screen; each scene calls it when it has opened.</summary>
+    /// <summary>Uncovers the screen; each scene calls it when it has opened. A scene that is already being left stays covered.</summary>
     public void FadeOutBlack(Action? onComplete, float fadeTime)
     {
+        if (LoadingScreen.IsChanging)
+        {
+            return;
+        }
+
         ShowBlack(1);
         BlackFrontCanvasGroup.FadeTo(0, fadeTime).Ease(Ease.InSine).Then(() => BlackFront.Active = false).Then(onComplete);
     }

@@ -1,0 +1,93 @@
+namespace Pomeli.Tests;
+
+public class StartUpTests
+{
+    [Fact]
+    public void A_scene_change_blocks_input_at_once_and_ignores_a_second_call()
+    {
+        var clicks = 0;
+        using var game = TestGame.Showing(() => Kit.Button("ok", () => clicks++));
+        LoadingScreen.LoadLevel("credits");
+        game.ClickAt(default);
+        LoadingScreen.LoadLevel("mainmenu");
+        game.WaitForScene("credits");
+
+        Assert.Equal((0, "mainmenu"), (clicks, Loading.LasttLevelLoaded));
+        Assert.Single(game.Host.LogLines, line => line.StartsWith("Loading "));
+    }
+
+    [Fact]
+    public void An_edition_with_a_shop_asks_for_the_terms_once()
+    {
+        using var game = new TestGame(new GameConfig { InAppStore = true, PublisherSplash = true });
+        game.Start();
+        game.WaitForScene(PreLoading.SceneName);
+        game.Click("privacy");
+        game.Click("accept");
+        game.WaitForScene("mainmenu");
+        Assert.EndsWith("/privacy/", Assert.Single(game.Host.Opened));
+
+        game.Restart();
+        game.WaitForScene("mainmenu");
+    }
+
+    [Theory]
+    [InlineData("", GameLanguage.AutoDetect, "Klingon", "English")]
+    [InlineData("English (United States)", GameLanguage.AutoDetect, "German", "English")]
+    public void The_language_is_the_forced_one_else_the_saved_one_else_the_systems(string saved, GameLanguage forced, string system, string expected)
+    {
+        using var game = new TestGame(new GameConfig { GameLanguage = forced }, setUpHost: host => host.SystemLanguage = system);
+        File.WriteAllText(game.SavePath, StoredJson.Write(new SaveData { GameLanguage = saved }));
+        game.Start();
+
+        Assert.Equal((expected, expected), (Texts.CurrentLanguage, Main.main.SaveData.GameLanguage));
+    }
+
+    [Theory]
+    [InlineData("Term\tEnglish\tFrench\nyes\tYes\tMais oui\n", "Mais oui")]
+    [InlineData("no table at all", "Yes")]
+    [InlineData(null, "Yes")]
+    public void An_external_table_is_used_and_a_missing_or_broken_one_is_logged(string? table, string yes)
+    {
+        using var game = new TestGame(new GameConfig { ExternalTranslation = true }, setUpHost: host => host.PackagedFolder = host.DataFolder);
+        if (table is not null)
+        {
+            File.WriteAllText(Path.Combine(game.DataFolder, "lang.txt"), table);
+        }
+
+        game.Start();
+        Assert.Equal((yes, true), (Texts.Get("yes"), Main.main.LoadingFinished));
+        Assert.Equal(yes == "Yes", game.Host.LogLines.Any(line => line.Contains("cannot be used")));
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("""{"Publisher":"Nobody"}""")]
+    [InlineData("""{"Publisher":23}""")]
+    [InlineData("""{"GameVersion":null}""")]
+    [InlineData("""{"CheetMode":true}""")]
+    [InlineData("""{"SaveFolderName":"../elsewhere"}""")]
+    public void A_bad_edition_file_is_refused_with_its_name(string json)
+    {
+        using var game = new TestGame();
+        var path = Path.Combine(game.DataFolder, "edition.json");
+        File.WriteAllText(path, json);
+
+        Assert.Contains(path, Assert.Throws<InvalidDataException>(() => GameConfig.Load(path)).Message);
+    }
+
+    [Fact]
+    public void The_window_is_four_fifths_of_the_screen_and_the_time_keys_need_cheats()
+    {
+        using var game = TestGame.Showing(() => new Node("empty"));
+        game.Press(Key.F5);
+        Assert.Equal((new Vector2(1536, 864), false, 1), (game.Host.ModeSize, game.Host.IsFullScreen, Clock.Scale));
+
+        game.Host.IsDevelopment = true;
+        game.Press(Key.F5);
+        Assert.Equal(5, Clock.Scale);
+        game.Press(Key.F4);
+        game.Press(Key.LeftControl, Key.LeftAlt, Key.V);
+        Assert.Equal((1, true), (Clock.Scale, game.Sees("Build 1.0 Dec-26-2026 - Publisher: Default")));
+    }
+}
