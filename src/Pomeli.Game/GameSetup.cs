@@ -1,3 +1,6 @@
+using Pomeli.Game.Menu;
+using Pomeli.Game.Services;
+
 namespace Pomeli.Game;
 
 /// <summary>Registers every scene and template, and opens an edition's first scene.</summary>
@@ -29,7 +32,12 @@ public static class GameSetup
 
     static void RegisterMenu()
     {
-        // The menu's scenes and the four global dialogs.
+        Scene(MainMenu.SceneName, MainMenuLayout.Build, "menu", "characters");
+        Scene(Credits.SceneName, CreditsLayout.Build, "menu", "characters");
+        Templates.Register("Prefabs/formOptions", OptionsLayout.Build);
+        Templates.Register("Prefabs/formQuitGame", ExtrasLayout.BuildQuit);
+        Templates.Register("Prefabs/formGameMode", GameModeLayout.Build);
+        Templates.Register("Prefabs/formExtras", ExtrasLayout.BuildExtras);
     }
 
     static void RegisterMatch3()
@@ -58,7 +66,12 @@ public static class GameSetup
 
     static void RegisterServices()
     {
-        // The shop, the rating prompt and the cross-promotion screen.
+        Scene(crosspromotion.SceneName, CrossPromotionLayout.Build, "menu/sky", "menu/landscape");
+        Templates.Register(crosspromotion_avatar.Template, CrossPromotionLayout.BuildTile);
+        Templates.Register("Prefabs/formBuyGold", ShopLayout.BuildShop);
+        Templates.Register(CoinGemBonusGlobal.Template, ShopLayout.BuildAward);
+        Templates.Register("Prefabs/RateControl", RateLayout.BuildControl);
+        Templates.Register(formRate.Template, RateLayout.BuildPrompt);
     }
 
     static void RegisterEditor()

@@ -11,6 +11,7 @@ static class ShotsCommand
         ("startup", StartUpTour.Run),
 
         // The menu.
+        ("menu", MenuTour.Run),
 
         // The levels.
 
@@ -23,6 +24,7 @@ static class ShotsCommand
         ("minigames", MinigameTour.Run),
 
         // The services and the editor.
+        ("services", ServicesTour.Run),
     ];
 
     public static Command Create()

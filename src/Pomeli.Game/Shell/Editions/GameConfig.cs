@@ -39,6 +39,24 @@ public sealed class GameConfig
     /// <summary>The name of the edition's own folder among the system's save folders.</summary>
     public string SaveFolderName { get; set; } = ProductName;
 
+    /// <summary>The game asks now and then to be rated.</summary>
+    public bool RatingPrompt { get; set; }
+
+    /// <summary>The main menu leads to the screen of the maker's other games.</summary>
+    public bool CrossPromotion { get; set; }
+
+    /// <summary>The name by which stores know the application.</summary>
+    public string AppIdentifier { get; set; } = "com.example.pomeligarden";
+
+    /// <summary>The game's id with the ads service; phones have one of their own.</summary>
+    public string AdsGameId { get; set; } = "";
+
+    /// <inheritdoc cref="AdsGameId"/>
+    public string AdsGameIdPhone { get; set; } = "";
+
+    /// <summary>The test store's catalogue: the price that it shows for each product id.</summary>
+    public Dictionary<string, string> Products { get; set; } = [];
+
     public Links Links { get; set; } = new();
 
     /// <summary>Reads a shipped edition by its name, or any edition file by its path.</summary>

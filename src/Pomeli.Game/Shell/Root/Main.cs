@@ -14,6 +14,8 @@ public sealed class Main(GameConfig config) : MainBase(config)
     /// <summary>False only in the publisher splash.</summary>
     public static bool Exists => Sole<Main>.OrNone is not null;
 
+    public AdsHelper AdsHelper { get; private set; } = null!;
+
     public Dialog formOptions { get; private set; } = null!;
 
     public Dialog formQuitGame { get; private set; } = null!;
@@ -70,6 +72,7 @@ public sealed class Main(GameConfig config) : MainBase(config)
         Sole<Main>.Set(this);
         base.WhenCreated();
         file = new SaveFile(SaveFolder);
+        AdsHelper = new AdsHelper(new NoAds(), Config);
     }
 
     protected override void EachFrame()
@@ -86,12 +89,21 @@ public sealed class Main(GameConfig config) : MainBase(config)
         formQuitGame = CreateDialog("Starting Form Quit Game...", "Prefabs/formQuitGame");
         formGameMode = CreateDialog("Starting FormGameMode...", "Prefabs/formGameMode");
         formExtras = CreateDialog("Starting Form Extras", "Prefabs/formExtras");
+        if (NeedShowInAppStore)
+        {
+            formBuyGold = Templates.Create("Prefabs/formBuyGold", Canvas).Require<IShop>();
+        }
+
+        if (Config.RatingPrompt)
+        {
+            Templates.Create("Prefabs/RateControl", this);
+        }
     }
 
     Dialog CreateDialog(string logLine, string template)
     {
         Log.Info(logLine);
-        return Templates.Has(template) ? Canvas.Node.Add(Templates.Build(template).Hidden()).Require<Dialog>() : null!;
+        return Canvas.Node.Add(Templates.Build(template).Hidden()).Require<Dialog>();
     }
 
     /// <summary>"Configure the game's language": the forced one, else the saved one, else the system's.</summary>

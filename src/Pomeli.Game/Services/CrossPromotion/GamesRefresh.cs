@@ -1,0 +1,90 @@
+using System.Text;
+
+namespace Pomeli.Game.Services;
+
+/// <summary>One download of the games list and of the pictures that the cache still lacks.</summary>
+sealed class GamesRefresh(string updateUrl)
+{
+    readonly GamesFolder cache = GamesFolder.Cache;
+    bool complete = true;
+
+    static IWeb Web => App.Current.Host.Web;
+
+    public IEnumerable<Wait> Steps()
+    {
+        yield return Wait.Seconds(1);
+        Attempt(() => Directory.CreateDirectory(cache.Pictures));
+        var download = Web.Fetch(updateUrl + GamesFolder.ListName);
+        yield return Wait.Until(() => download.IsCompleted);
+
+        var bytes = download.Result.Bytes ?? [];
+        var text = Encoding.UTF8.GetString(bytes);
+        if (text.Contains("404 Not Found") || cross_games.Parse(text) is not { } list)
+        {
+            Log.Warning("CrossPromotion - Update Failed");
+            yield break;
+        }
+
+        // On the disk before the list is, so that a kill cannot leave a list without pictures marked as complete.
+        Settings.Set(GamesFolder.UpdatedKey, 0);
+        Settings.Flush();
+        Log.Info("Load Data from Games.txt -" + text);
+        Attempt(() => Files.Replace(cache.List, bytes));
+        foreach (var wait in list.Games.SelectMany(game => (string[])[game.AvatarImageName, game.BannerImageName]).SelectMany(Download))
+        {
+            yield return wait;
+        }
+
+        if (complete)
+        {
+            Settings.Set(GamesFolder.UpdatedKey, 1);
+            Log.Info("CrossPromotion - Update Completed");
+        }
+    }
+
+    IEnumerable<Wait> Download(string stem)
+    {
+        if (cache.PictureOf(stem) is not { } path)
+        {
+            Fail($"\"{stem}\" is not the name of a picture.");
+            yield break;
+        }
+
+        if (File.Exists(path))
+        {
+            yield break;
+        }
+
+        var address = $"{updateUrl}/{GamesFolder.PicturesName}/{Uri.EscapeDataString(stem)}.png";
+        Log.Info("Downloading - " + address);
+        var download = Web.Fetch(address);
+        yield return Wait.Until(() => download.IsCompleted);
+
+        if (download.Result.Bytes is { } bytes && Picture.Decode(stem, bytes) is not null)
+        {
+            Attempt(() => Files.Replace(path, bytes));
+        }
+        else
+        {
+            Fail($"{address} gave no picture. {download.Result.Error}");
+        }
+    }
+
+    void Attempt(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            Fail(exception.Message);
+        }
+    }
+
+    void Fail(string message)
+    {
+        complete = false;
+        Log.Error("Error updating CrossPromotion - " + message);
+    }
+}

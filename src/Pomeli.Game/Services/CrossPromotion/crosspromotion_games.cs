@@ -1,0 +1,150 @@
+using System.Text;
+
+namespace Pomeli.Game.Services;
+
+/// <summary>The list on the cross-promotion screen: a tile for each game, and the banner and button of the chosen one.</summary>
+public sealed class crosspromotion_games : Component
+{
+    public const float TileWidth = 180;
+    public const float LeastWidth = 946;
+
+    const float PopInterval = 0.3f;
+
+    public readonly List<crosspromotion_avatar> Avatars = [];
+
+    /// <summary>The title of this game, which gets no tile.</summary>
+    public string CurrentGameName = "";
+    public Node GamesArea = null!;
+    public Sprite Banner = null!;
+    public Button btPlayFree = null!;
+    public Button btMoreInfo = null!;
+    public Button btPlayNow = null!;
+
+    cross_games? Games;
+    float popDelay;
+
+    public static crosspromotion_games instance => Sole<crosspromotion_games>.Value;
+
+    public crosspromotion_avatar? CurrentAvatar { get; private set; }
+
+    public int CurrentAvatarPos { get; set; } = -1;
+
+    public GamesFolder Folder { get; private set; } = null!;
+
+    public void Left() => Step(CurrentAvatarPos <= 0 ? Avatars.Count - 1 : CurrentAvatarPos - 1);
+
+    public void Right() => Step(CurrentAvatarPos + 1 >= Avatars.Count ? 0 : CurrentAvatarPos + 1);
+
+    public void PlayItFree()
+    {
+        if (CurrentAvatar?.Game.GetLink() is not { } link)
+        {
+            crosspromotion.instance.Close();
+        }
+        else if (Uri.TryCreate(link, UriKind.Absolute, out var address) && MayOpen(address.Scheme))
+        {
+            App.Current.Host.Open(address.AbsoluteUri);
+        }
+        else
+        {
+            Log.Warning($"CrossPromotion - \"{link}\" is not a web or store link and was not opened");
+        }
+    }
+
+    public void ShowAvatarsBanner()
+    {
+        if (Avatars.Count == 0)
+        {
+            return;
+        }
+
+        CurrentAvatar?.chosenMark.SetActive(false);
+        CurrentAvatar = Avatars[CurrentAvatarPos];
+        CurrentAvatar.chosenMark.SetActive(true);
+        Banner.Picture = CurrentAvatar.BannerSprite;
+        btPlayNow.SetActive(SameName());
+        btPlayFree.SetActive(!SameName() && CurrentAvatar.Game.IsFree());
+        btMoreInfo.SetActive(!SameName() && !CurrentAvatar.Game.IsFree());
+        ScrollTo(CurrentAvatar.Node);
+    }
+
+    /// <summary>The chosen game is this one, though a store may put a colon before its subtitle.</summary>
+    public bool SameName() =>
+        GameConfig.ProductName is var product && CurrentAvatar?.Game.Name is { } name
+        && (name == product || name == product.Replace(" -", ":"));
+
+    public void FadeInBanner()
+    {
+        Banner.Color = Color.White.WithAlpha(0);
+        Banner.FadeTo(1, 1);
+    }
+
+    /// <summary>The delay after which the next tile pops in.</summary>
+    public float NextPopDelay() => popDelay += PopInterval;
+
+    protected override void WhenCreated() => Sole<crosspromotion_games>.Set(this);
+
+    protected override void WhenStarted() =>
+        this.Run(LoadGames(Settings.GetInt(GamesFolder.UpdatedKey) == 1 ? [GamesFolder.Cache, GamesFolder.Packaged] : [GamesFolder.Packaged]));
+
+    static bool MayOpen(string scheme) =>
+        scheme is "http" or "https" || Main.main.Config.Links.StoreSchemes.Contains(scheme, StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>Shows the first of the folders that holds a sound list.</summary>
+    IEnumerable<Wait> LoadGames(GamesFolder[] folders)
+    {
+        foreach (var folder in folders)
+        {
+            var file = folder.Read(folder.List);
+            yield return Wait.Until(() => file.IsCompleted);
+            if (cross_games.Parse(Encoding.UTF8.GetString(file.Result.Bytes ?? [])) is { } games)
+            {
+                (Folder, Games) = (folder, games);
+                CreateGameListAvatars(Games.Games);
+                yield break;
+            }
+
+            Log.Warning($"CrossPromotion - {folder.List} holds no games list. {file.Result.Error}");
+        }
+
+        LoadingScreen.LoadLevel("mainmenu");
+    }
+
+    void CreateGameListAvatars(List<cross_game> games)
+    {
+        Rng.Seed(App.Current.Host.Now.Millisecond);
+        games.Shuffle();
+        games.Sort(game => game.New);
+        foreach (var game in Enumerable.Reverse(games).Where(IsOnOffer))
+        {
+            var avatar = Templates.Create(crosspromotion_avatar.Template, GamesArea).Named(game.Name).Require<crosspromotion_avatar>();
+            avatar.Game = game;
+            avatar.Configure();
+            Avatars.Insert(0, avatar);
+        }
+
+        GamesArea.Size = GamesArea.Size with { X = Math.Max(LeastWidth, TileWidth * Avatars.Count) };
+        foreach (var (place, tile) in GamesArea.Children.Index())
+        {
+            tile.X = (place - ((Avatars.Count - 1) / 2f)) * TileWidth;
+        }
+    }
+
+    bool IsOnOffer(cross_game game) => game.HavePlatform(Main.main.Config.Publisher) && game.Name != CurrentGameName;
+
+    void Step(int position)
+    {
+        if (Avatars.Count > 0)
+        {
+            CurrentAvatarPos = position;
+            ShowAvatarsBanner();
+        }
+    }
+
+    void ScrollTo(Node tile)
+    {
+        var strip = crosspromotion.instance.Content;
+        var left = tile.X + ((GamesArea.Size.X - TileWidth) / 2);
+        strip.Offset = Math.Clamp(strip.Offset, left + TileWidth - strip.Node.Size.X, left);
+    }
+}
