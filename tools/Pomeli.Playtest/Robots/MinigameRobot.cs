@@ -40,12 +40,18 @@ public sealed partial class MinigameRobot(GameDriver game)
         var way = WayHome(board, board.FirstPiece, Sides.Left, []) ?? throw new PlaytestException("The ladybug has no way home.");
         foreach (var (tile, open) in way)
         {
-            for (var turns = 0; tile.Open != open; turns++)
-            {
-                Expect(turns < 3, $"The tile at {tile.Col}, {tile.Row} does not turn.");
-                game.WaitUntil(() => !tile.Rotating && !MinigameScene.IsPaused, "the tile to rest");
-                game.Click(tile);
-            }
+            Turn(tile, open);
+        }
+    }
+
+    /// <summary>Clicks a tile until those sides are open.</summary>
+    public void Turn(LadyBugPiece tile, Sides open)
+    {
+        for (var turns = 0; tile.Open != open; turns++)
+        {
+            Expect(turns < 3, $"The tile at {tile.Col}, {tile.Row} does not turn.");
+            game.WaitUntil(() => !tile.Rotating && !MinigameScene.IsPaused, "the tile to rest");
+            game.Click(tile);
         }
     }
 
