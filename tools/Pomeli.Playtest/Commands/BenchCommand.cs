@@ -11,6 +11,7 @@ static class BenchCommand
         // The board.
 
         // The garden.
+        GardenBench.Run,
     ];
 
     public static Command Create()

@@ -15,10 +15,10 @@ public static class GardenPlans
         0Y2e...bey-y...sus...A
         0e.....b.r-r...lll...w
         M---------------------
-        e-i..ie-Gt-tL-#####-..
+        e-...ie-Gt-tL-#####-..
         b--..---.t-t.-#8sw#-..
-        b-2..in-.f-fO-#7ps#-ka
-        W-niiee-3f-f.-##.##-..
+        b-...in-.f-fO-#7ps#-ka
+        b-...2e-3f-f.-##.##-..
         y-------B1-1B-------..
         yhhhhhhS=====Shhhhhh.O
         Crrppuu1=...=1aattddS1
@@ -29,7 +29,7 @@ public static class GardenPlans
         x-...oP-.d-d.-...Qa-..
         x-...nT-.d-d.-....6-Da
         u-...i4-Kp-pK-....t-..
-        u-Qnii.-.p-p.-9aatt-..
+        u-Q..i.-.p-p.-9aatt-..
         L---------------------
         b..e..y..l-l..r..uu..G
         d..b..y..l-l..r..uu..y
