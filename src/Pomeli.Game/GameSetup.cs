@@ -1,6 +1,6 @@
+using Pomeli.Game.Match3;
 using Pomeli.Game.Menu;
 using Pomeli.Game.Services;
-
 namespace Pomeli.Game;
 
 /// <summary>Registers every scene and template, and opens an edition's first scene.</summary>
@@ -42,7 +42,9 @@ public static class GameSetup
 
     static void RegisterMatch3()
     {
-        // The level scene and the board's pooled templates.
+        BoardTemplates.Register();
+        LevelTemplates.Register();
+        Stage.Register("level", LevelLayout.Build, () => [.. CommonArt, .. LevelLayout.Art()]);
     }
 
     static void RegisterGarden()

@@ -4,6 +4,7 @@ using Pomeli.Playtest;
 var root = new RootCommand("Plays Pomeli Garden without a window, through the pointer and the keys.")
 {
     ShotsCommand.Create(),
+    LevelsCommand.Create(),
 
     SoundsCommand.Create(),
     MonkeyCommand.Create(),

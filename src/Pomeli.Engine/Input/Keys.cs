@@ -12,6 +12,8 @@ public static class Keys
 
     public static bool Control => Held(Key.LeftControl) || Held(Key.RightControl) || Held(Key.Command);
 
+    public static bool AnyHeld => State.Value.Held.Count > 0;
+
     internal static ITypist? Typist
     {
         get => CurrentTypist.Value;

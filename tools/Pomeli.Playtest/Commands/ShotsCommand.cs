@@ -13,7 +13,9 @@ static class ShotsCommand
         // The menu.
         ("menu", MenuTour.Run),
 
-        // The levels.
+        ("level", LevelTour.Screens),
+        ("tutorials", LevelTour.Tutorials),
+        ("boards", LevelTour.Boards),
 
         // The garden.
         ("garden-grounds", GroundsTour.Run),

@@ -1,0 +1,83 @@
+namespace Pomeli.Game.Match3;
+
+// What is drawn of a piece beside its sprite: glow, stripes and the hornet's turning.
+public sealed partial class Token
+{
+    const float StripeArrowOffset = 25, StripeArrowSwing = 10;
+
+    /// <summary>The glow and the arrows of a striped piece, upright for vertical stripes.</summary>
+    public Node PoweredSprite = null!;
+    public Sprite PoweredArrowUp = null!;
+    public Sprite PoweredArrowDown = null!;
+
+    public TipoPoweredToken PoweredToken { get; private set; }
+
+    public void SetPoweredTokenHorizontal() => SetStripes(TipoPoweredToken.Horizontal);
+
+    public void SetPoweredTokenVertical() => SetStripes(TipoPoweredToken.Vertical);
+
+    void SetStripes(TipoPoweredToken stripes)
+    {
+        if (stripes == TipoPoweredToken.None)
+        {
+            return;
+        }
+
+        PoweredToken = stripes;
+        ShowSprite();
+        PoweredSprite.Active = true;
+        PoweredSprite.Rotation = stripes == TipoPoweredToken.Horizontal ? 90 : 0;
+        foreach (var (arrow, side) in new[] { (PoweredArrowUp, 1), (PoweredArrowDown, -1) })
+        {
+            arrow.KillTweens();
+            (arrow.Node.Y, arrow.Alpha) = (side * StripeArrowOffset, 0);
+            arrow.MoveBy(0, side * StripeArrowSwing, 1).Ease(Ease.InOutSine).Yoyo();
+            arrow.FadeTo(1, 3);
+        }
+
+        Sound.Play("sfx_powered_token", 0.5f);
+    }
+
+    void ShowSprite() => tokenSprite.Picture = Board.getSprite(PoweredToken switch
+    {
+        TipoPoweredToken.Horizontal => $"{Info.TokenSprite}_striped_h",
+        TipoPoweredToken.Vertical => $"{Info.TokenSprite}_striped_v",
+        _ => Info.TokenSprite,
+    });
+
+    void Glow()
+    {
+        BombGlow.SetActive(true);
+        BombGlow.RotateBy(-360, 8).Ease(Ease.Linear).Repeat();
+        BombGlow.Animate(0.85f, 1.05f, 0.8f, scale => BombGlow.Scaled(scale)).Ease(Ease.InOutSine).Yoyo();
+    }
+
+    /// <summary>A flat hornet seen edge-on would vanish, so it passes quickly through that part of its turn.</summary>
+    void TurnHornet(float degrees) => HornetSprite.Scaled(Math.Clamp(6 * MathF.Cos(float.DegreesToRadians(degrees)), -1, 1), 1);
+
+    /// <summary>Puts every part back as the template has it, for the piece's next life.</summary>
+    void ResetLook()
+    {
+        SelectionEffect.Enabled = false;
+        (PresoPattern, PresoPatternTop, PoweredToken) = (Preso.None, PresoTop.None, TipoPoweredToken.None);
+        (MaskNumber, MaskNumberOnStart, daisyNumber, DaisyVisible) = (UsualMaskNumber, UsualMaskNumber, 1, false);
+        (Alpha, Node.Order, Body.Node.Active) = (1, 0, true);
+        foreach (var part in (ReadOnlySpan<IHasNode>)[this, Body, tokenSprite, Daisy, PresoSprite])
+        {
+            (part.Node.Scale, part.Node.Rotation) = (Vector2.One, 0);
+        }
+
+        ReadOnlySpan<IHasNode> extras =
+        [
+            BombGlow, PoweredSprite, Pomeli3DAnimation, HornetSprite, Hammer, GrowingVine, Mask, labelMaskNumber, Daisy,
+            RopeUp, RopeDown, RopeLeft, RopeRight, .. Jewels,
+        ];
+        foreach (var part in extras)
+        {
+            part.SetActive(false);
+        }
+
+        Hammer.Reset();
+        GrowingVine.Reset();
+    }
+}

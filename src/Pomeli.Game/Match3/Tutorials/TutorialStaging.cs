@@ -1,0 +1,137 @@
+namespace Pomeli.Game.Match3;
+
+/// <summary>Sets the scene for a tutorial: lifts its pieces, aims its spotlights and arrow, and keeps the speech out of their way.</summary>
+public sealed class TutorialStaging(formTutorial form) : Component
+{
+    const float ArrowReach = 85;
+    const float PanelStep = 16;
+
+    static readonly Rect Face = new(new Vector2(-110, 250), new Vector2(110, 500));
+
+    readonly List<(Node Piece, string? Layer)> lifted = [];
+    List<Token> subjects = [];
+    TutorialRow row = null!;
+    Vector2 wantedPlace;
+    (Vector2 Screen, Matrix3x2 Board) aimedFor;
+
+    static HintArrow Arrow => LevelInterface.instance.HintArrowTutorial;
+
+    static (Vector2, Matrix3x2) View => (Screen.Size, Board.board.Tabs[0, 0].ScreenMatrix());
+
+    FollowObject Follower => form.Masks[0].Require<FollowObject>();
+
+    public void Present(TutorialRow tutorial)
+    {
+        row = tutorial;
+        subjects = Board.board.TokenList.Where(piece => piece.Anexasdoem is not null && row.Subject?.Invoke(piece) == true).ToList();
+        var dialogY = row.IsDirect ? PanelHeightBeside(subjects.LastOrDefault()?.Node.Y ?? 0) : row.DialogY;
+        wantedPlace = new Vector2(row.DialogX, dialogY);
+        form.Show(row.Char, row.Tag, row.DialogX, dialogY, Dress, Undress);
+    }
+
+    protected override void EachLateFrame()
+    {
+        if (aimedFor != View)
+        {
+            Aim();
+        }
+    }
+
+    /// <summary>Below a piece in the board's upper rows, above one in its lower rows.</summary>
+    static int PanelHeightBeside(float pieceY) => (int)(pieceY - 890 is var below and >= -180 ? below : pieceY - 890 + 482);
+
+    static float Covered(Rect cover, List<Rect> areas) =>
+        areas.Select(area => Vector2.Max(cover.Intersect(area).Size, default)).Sum(size => size.X * size.Y);
+
+    void Dress()
+    {
+        form.Dialog.Scaled(row.PanelScale);
+        if (row.Lifts)
+        {
+            lifted.AddRange(subjects.Select(piece => (piece.Node, piece.Node.Layer)));
+            subjects.ForEach(piece => piece.OnLayer(BoardLayout.FrontLayer));
+        }
+
+        if (row.IsDirect)
+        {
+            subjects = [.. subjects.TakeLast(1)];
+            Follower.ObjectToFollow = subjects.LastOrDefault()?.Node;
+        }
+
+        Aim();
+    }
+
+    void Undress()
+    {
+        lifted.ForEach(entry => entry.Piece.Layer = entry.Layer);
+        lifted.Clear();
+        Follower.ObjectToFollow = null;
+        Arrow.Hide();
+        if (row.BlocksInputAfter)
+        {
+            Main.main.SetBlockedUITickCount(1);
+        }
+    }
+
+    void Aim()
+    {
+        aimedFor = View;
+        subjects.RemoveAll(piece => piece.Anexasdoem is null);
+        var areas = SpotlightAim.Areas(row.Spotlights, subjects);
+        Array.ForEach(form.Masks, mask => mask.Active = false);
+        foreach (var (index, area) in areas.Index())
+        {
+            form.ShowMask(index, area);
+        }
+
+        if (row.Arrow is { } direction && areas.Count > 0)
+        {
+            areas.Add(PointAt(areas[0], direction));
+        }
+
+        PlaceSpeaker(areas);
+        PlacePanel(areas);
+    }
+
+    /// <summary>Shows the arrow, and gives the area that it sweeps.</summary>
+    Rect PointAt(Rect area, HintArrowDirection direction)
+    {
+        var way = direction switch
+        {
+            HintArrowDirection.Left => -Vector2.UnitX,
+            HintArrowDirection.Right => Vector2.UnitX,
+            HintArrowDirection.Up => Vector2.UnitY,
+            _ => -Vector2.UnitY,
+        };
+        var start = area.Centre - (way * (row.ArrowShowsMove ? new Vector2(-24) : (area.Size / 2) + new Vector2(ArrowReach)));
+        Arrow.Scaled(row.ArrowShowsMove ? 0.6f : 1).Show(direction, start.WithZ());
+        return Rect.Around(start + (way * 25), new Vector2(70) + (Vector2.Abs(way) * 60));
+    }
+
+    /// <summary>The speaker takes the bottom corner in which less is lit, and faces the middle.</summary>
+    void PlaceSpeaker(List<Rect> areas)
+    {
+        var speaker = form.Speaker;
+        var inset = Math.Abs(speaker.X);
+        var size = speaker.Require<Puppet>().Picture.Size * speaker.Scale.Y;
+        float Hidden(int side) => Covered(Rect.Around(new Vector2(side * ((Screen.Size.X / 2) - inset), (size.Y - Screen.Height) / 2), size), areas);
+
+        var side = Hidden(1) < Hidden(-1) ? 1 : -1;
+        speaker.Anchored(new Vector2(side, -1), -side * inset, speaker.Y).Require<Puppet>().FlipX = side > 0;
+        areas.Add(Face.Transform(Matrix3x2.CreateScale(speaker.Scale) * Matrix3x2.CreateTranslation(speaker.WorldPosition.X, -Screen.Height / 2)));
+    }
+
+    /// <summary>The panel goes to the nearest place on the screen at which it hides nothing, or least.</summary>
+    void PlacePanel(List<Rect> areas)
+    {
+        var size = (form.Dialog.Size * row.PanelScale) + new Vector2(PanelStep);
+        var room = (Screen.Size - size) / 2;
+        IEnumerable<float> Near(float wanted, float limit) =>
+            Enumerable.Range(-40, 81).Select(step => Math.Clamp(wanted + (step * PanelStep), -limit, limit)).Distinct();
+
+        var place = Near(wantedPlace.X, room.X)
+            .SelectMany(x => Near(wantedPlace.Y, room.Y).Select(y => new Vector2(x, y)))
+            .MinBy(spot => Covered(Rect.Around(spot, size), areas) + Vector2.Distance(spot, wantedPlace));
+        form.Dialog.At(place.X, place.Y);
+    }
+}
