@@ -6,6 +6,7 @@ var root = new RootCommand("Plays Pomeli Garden without a window, through the po
     ShotsCommand.Create(),
     LevelsCommand.Create(),
 
+    MinigamesCommand.Create(),
     SoundsCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
