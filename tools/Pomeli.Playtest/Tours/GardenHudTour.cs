@@ -128,10 +128,11 @@ static class GardenHudTour
     static void Midway(Player player, int xpLevel)
     {
         (player.Level, player.XPLevel, player.XP, player.Coin, player.Gem) = (11, xpLevel, 70, 400, 150);
-        player.Messages.Dialogs = [.. Enumerable.Range(1, 14).Select(number => $"dialog{number}")];
+        GameDriver.SkipGardenStory(player);
         for (var level = 1; level < player.Level; level++)
         {
-            player.LevelStatistics[level - 1] = new() { Locked = false, Completed = true, Time = 50 + (level * 13), GameMode = (GameMode)(level % 3) };
+            var record = player.GetLevelStatistic(level);
+            (record.Locked, record.Completed, record.Time, record.GameMode) = (false, true, 50 + (level * 13), (GameMode)(level % 3));
             if (player.getMinigameControl(level) is { } minigame)
             {
                 (minigame.Locked, minigame.Completed, minigame.Time) = (false, true, 84);

@@ -32,10 +32,10 @@ static class ExperienceLayout
             window.labelNews = Kit.Label(640, 40, Styles.Heading),
             Kit.Space(640, 210, window.UpgradeCardsArea),
             Kit.Button("continue", window.CloseLevelUp, 260));
+        window.Onlookers = new Node("onlookers", new Speaker(Character.Tobin).At(-520, 0), new Speaker(Character.Posy).Scaled(-1, 1).At(520, 0));
         window.Pergaminho = new CanvasGroup().Stretched().Holding(
             Kit.Backdrop(0.6f),
-            new Speaker(Character.Tobin).Anchored(Edge.Bottom, -500, -2),
-            new Speaker(Character.Posy).Scaled(-1, 1).Anchored(Edge.Bottom, 500, -2),
+            window.Onlookers.Anchored(Edge.Bottom, 0, -2),
             panel.At(0, -10),
             confetti.At(0, 150));
         return window.Named("interfaceLevelUp").Stretched().Hidden().Holding(window.Pergaminho);
@@ -43,8 +43,8 @@ static class ExperienceLayout
 
     static Sprite Rosette(out Label level, float size)
     {
-        var style = Styles.Light with { Size = size * 0.34f, Color = Color.White, Outline = Color.Hex("#17407a") };
-        return Kit.Icon("ui/xp", size).Holding(level = new Label(style) { Wraps = false }.Sized(size * 0.7f, size * 0.5f).At(0, size * 0.02f));
+        var style = Styles.Light with { Size = size * 0.3f, Color = Color.White, Outline = Color.Hex("#17407a") };
+        return Kit.Icon("hud/rosette", size).Holding(level = new Label(style) { Wraps = false }.Sized(size * 0.5f, size * 0.44f).At(0, 1));
     }
 
     static CardLevelUp Card()

@@ -3,7 +3,10 @@ namespace Pomeli.Game.Garden;
 /// <summary>The window that celebrates a new XP level and shows what it unlocks. It opens by being switched on.</summary>
 public sealed class interfaceLevelUp : Component
 {
-    public Node UpgradeCardsArea = null!;
+    /// <summary>A narrower screen would cut the onlookers in half.</summary>
+    const float WidthForOnlookers = 1200;
+
+    public Node UpgradeCardsArea = null!, Onlookers = null!;
     public Label labelXPValue = null!, labelNews = null!;
 
     /// <summary>The parchment: all of the window that fades.</summary>
@@ -28,6 +31,7 @@ public sealed class interfaceLevelUp : Component
         XPBar.ShowLevel(labelXPValue);
         labelNews.SetTerm(GardensLayout.OpensAGarden(Player.Active.XPLevel) ? "garden_newgarden" : "garden_unlocked");
         ShowUnlockedItems();
+        Onlookers.Active = Screen.Size.X >= WidthForOnlookers;
         Pergaminho.Alpha = 0;
         Pergaminho.FadeTo(1, 1);
         Main.main.Save();

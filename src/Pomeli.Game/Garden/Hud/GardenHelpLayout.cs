@@ -33,13 +33,13 @@ static class GardenHelpLayout
         [
             Lawn(-185).Holding(spot, new Sprite("garden/tulips").Scaled(0.5f), Kit.Icon("icons/move", 40).At(40, 62)),
             Arrow(0, 70),
-            Lawn(185, ("walkers/gardener1", 0.2f, -0.8f), ("garden/tulips", 0, 0)),
+            Lawn(185, ("walkers/gardener1", -0.3f, -0.8f), ("garden/tulips", 0.2f, 0.3f)),
         ];
     }
 
     static IHasNode[] Changing() =>
     [
-        Lawn(-150, ("garden/orangetree", 1, -0.9f), ("garden/bench", -0.2f, 0.1f)),
+        Lawn(-150, ("garden/orangetree", 1, 0.2f), ("garden/bench", -0.5f, 0)),
         Glyph("move", Tone.Wood).At(120, 52),
         Glyph("flip", Tone.Wood).At(230, 52),
         Glyph("plus", Tone.Green).At(120, -52),
@@ -50,8 +50,8 @@ static class GardenHelpLayout
     [
         Lawn(0,
             ("garden/darkstone", 1, 0), ("garden/darkstone", 0, 0), ("garden/darkstone", -1, 0),
-            ("garden/sunflowers", 1, -1), ("garden/roses", 0, -1), ("garden/lavender", -1, -1),
-            ("walkers/visitor1", 0.7f, 0), ("walkers/visitor3", -0.6f, 0), ("garden/daisies", 1, 1), ("garden/poppies", 0, 1)).Scaled(1.6f),
+            ("garden/daisies", 0.9f, -1), ("garden/tulips", -0.9f, -1),
+            ("walkers/visitor1", 0.8f, 0), ("walkers/visitor3", -0.6f, 0.1f)).Scaled(1.55f).At(0, -14),
     ];
 
     static IHasNode[] Growing() =>
@@ -59,12 +59,12 @@ static class GardenHelpLayout
         Lawn(-215, ("garden/daisies", 0, 0)).Scaled(1),
         Kit.Icon("ui/xp", 100).At(-30, 66),
         Arrow(-30, -24),
-        Lawn(185, ("garden/maple", 1, -1), ("garden/fountain", -0.2f, 0.2f)),
+        Lawn(185, ("garden/roses", -1, -1), ("garden/fountain", 0, 0), ("garden/irises", 1, 1)),
     ];
 
     static IHasNode[] Looking() =>
     [
-        Lawn(-150, ("garden/gazebo", 0.4f, -0.4f), ("garden/hydrangea", -1, 0.2f)).Scaled(1.1f).Holding(Kit.Icon("icons/move", 56).At(50, -16)),
+        Lawn(-150, ("garden/well", 0.5f, -0.5f), ("garden/hydrangea", -0.8f, -0.4f)).Holding(Kit.Icon("icons/move", 56).At(50, -16)),
         Glyph("zoom-in", Tone.Wood).At(120, 52),
         Glyph("zoom-out", Tone.Wood).At(230, 52),
         Glyph("eye", Tone.Wood).At(175, -52),

@@ -34,9 +34,11 @@ public static class GardenHudLayout
         hud.CursorPathway = new Sprite("garden/remove_road") { Order = CursorOrder }.Hidden();
         (hud.interfaceLevelUp.Node.Order, hud.dialogTutorial.Node.Order) = (LevelUpOrder, StoryOrder);
 
-        return new Canvas(Depth).Named("hud").With(hud, tutorial, new IsoManagerInterface(), new ReturnEscapeEvent { EscapeEvent = hud.Back }).Holding(
+        var keys = new ReturnEscapeEvent { EscapeEvent = hud.Back };
+        var eye = Kit.RoundButton("eye", hud.ShowHide, Tone.Wood, 58);
+        return new Canvas(Depth).Named("hud").With(hud, tutorial, new IsoManagerInterface(), keys).Holding(
             hud.InterfaceCanvasGroup,
-            DefaultPanel(GardenInterfaceEffect.SlideLeft).Anchored(Edge.BottomLeft, 44, 46).Holding(Kit.RoundButton("eye", hud.ShowHide, Tone.Wood, 58)),
+            DefaultPanel(GardenInterfaceEffect.SlideLeft).Anchored(Edge.BottomLeft, 44, 46).Holding(eye),
             ToolPanelsLayout.Build(hud, garden.GardenPlants),
             hud.formLevels,
             hud.formStore,
@@ -79,7 +81,7 @@ public static class GardenHudLayout
     {
         var gardens = Medallion("garden_gardens", hud.Gardens,
             new Sprite("garden/pomelitree").Sized(96, 96).At(0, 10),
-            HudParts.Seal(out garden.GardenLabel, 40).At(38, 38));
+            HudParts.Tag(out garden.GardenLabel, 38).At(38, 38));
         var paths = Medallion("garden_paths", hud.BuyPathWay,
             new Sprite("garden/coloredstone").Sized(92, 52).At(0, -6),
             new Sprite("garden/remove_road").Scaled(0.85f).At(16, 18));

@@ -40,7 +40,7 @@ static class GardensLayout
         garden.GardenLock = HudParts.LockedUntil(out garden.GardenXP);
         return garden.Sized(CardSize.X, CardSize.Y).Holding(
             garden.Button,
-            HudParts.Seal(out garden.GardenNumber, 56).Anchored(Edge.TopLeft, 38, -38),
+            HudParts.Tag(out garden.GardenNumber, 48).Anchored(Edge.TopLeft, 38, -38),
             garden.ProgressBase.At(0, -103),
             garden.GardenLock.At(0, -103)).Node;
     }

@@ -10,8 +10,8 @@ static class HudParts
 
     public static readonly TextStyle Figure = Styles.Heading with { Size = 21 };
 
-    /// <summary>For prices, which are white or red.</summary>
-    public static readonly TextStyle Price = Styles.Light with { Size = 21, Color = Color.White };
+    /// <summary>For prices, which are white or red and need a very dark rim to be read in either.</summary>
+    public static readonly TextStyle Price = Styles.Light with { Size = 21, Color = Color.White, Outline = Color.Hex("#200a02") };
 
     /// <summary>An icon with a figure after it.</summary>
     public static Node Amount(out Sprite icon, string picture, out Label figure, TextStyle style, float width = 64)
@@ -21,9 +21,9 @@ static class HudParts
         return Kit.Row(3, icon = Kit.Icon(picture, size), figure);
     }
 
-    /// <summary>A red seal with a number on it.</summary>
-    public static Sprite Seal(out Label number, float size) =>
-        Kit.Icon("ui/badge", size).Holding(number = Kit.Label(size * 0.7f, size * 0.7f, Styles.On(Tone.Red) with { Size = size * 0.44f }));
+    /// <summary>A wooden tag for a garden's number.</summary>
+    public static Sprite Tag(out Label number, float size) => Kit.Icon("ui/round-wood", size)
+        .Holding(number = Kit.Label(size * 0.8f, size * 0.8f, Styles.On(Tone.Wood) with { Size = size * 0.52f }).At(0, size * 0.05f));
 
     /// <summary>A padlock, and the XP level that opens it.</summary>
     public static Node LockedUntil(out Label level) =>

@@ -47,10 +47,13 @@ static class LevelListLayout
 
     static void WindAlongPath(Node content, List<LevelInfo> entries)
     {
-        var rows = entries.Chunk(Columns).Select((row, index) => (Entries: row, Way: index % 2 == 0 ? 1 : -1, Y: -FirstRow - (index * RowPitch))).ToList();
+        const float LastTrailShare = 0.72f;
+        var rows = entries.Chunk(Columns)
+            .Select((row, index) => (Entries: row, Way: index % 2 == 0 ? 1 : -1, Y: -FirstRow - (index * RowPitch)))
+            .ToList();
         foreach (var (_, way, y) in rows)
         {
-            content.Add(new Sprite("hud/trail").Scaled(way, 1).Anchored(Edge.Top, 0, y));
+            content.Add(new Sprite("hud/trail") { FillAmount = y == rows[^1].Y ? LastTrailShare : 1 }.Scaled(way, 1).Anchored(Edge.Top, 0, y));
         }
 
         foreach (var (row, way, y) in rows)
@@ -61,7 +64,7 @@ static class LevelListLayout
             }
         }
 
-        content.Add(new Sprite("garden/goldenpomeli").Sized(180, 190).Anchored(Edge.Top, ColumnPitch, rows[^1].Y + 6));
+        content.Add(new Sprite("garden/goldenpomeli").Sized(170, 186).Anchored(Edge.Top, ColumnPitch, rows[^1].Y + 24));
     }
 
     static LevelInfo Entry(LevelInfo entry, string picture)

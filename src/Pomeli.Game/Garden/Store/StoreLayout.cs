@@ -11,7 +11,6 @@ static class StoreLayout
         var (dialog, store) = (new Dialog(), new formStore());
         var plants = Page(store, cards, CatalogueEntry.Plant, out store.PlantsContent);
         var manMade = Page(store, cards, CatalogueEntry.Misc, out store.ManMadeContent);
-        store.PlantCards[0].PointedAt(tutorial, "arrow_plantcard", Edge.Right);
         store.PlantsGroup = Kit.Tab("store_plants", plants, store.Plants, 240);
         store.ManMadeGroup = Kit.Tab("store_manmade", manMade, store.ManMade, 240);
         store.cbOnlyUnlockedItems = Kit.Check("store_onlyunlocked", _ => store.UpdateUnlocked(), 400);
@@ -27,6 +26,7 @@ static class StoreLayout
             wallet.Pivoted(Edge.Right).At(460, TabsY + 2),
             plants,
             manMade,
+            Kit.Space(0, 0).At(130, 170).PointedAt(tutorial, "arrow_plantcard", Edge.Top),
             store.cbOnlyUnlockedItems.Pivoted(Edge.Left).At(-456, FooterY)).At(0, -22);
 
         var close = Kit.CloseButton(window, () => (store.SelectedCard.IsRunning ? store.CloseCardInfo : (Action)dialog.CloseDialog)());

@@ -26,6 +26,7 @@ static class StoryLayout
 
         Speaker Cast(Character character) => new Speaker(character).Speaking(form.labelText).Anchored(Edge.Bottom, -340, -2);
         return form.Named("dialogTutorial").Stretched().Hidden().Holding(
+            form.Veil = Kit.Backdrop(),
             form.OkButton,
             form.Char1 = Cast(Character.Minister),
             form.Char2 = Cast(Character.Ellowyn),

@@ -3,12 +3,15 @@ namespace Pomeli.Game.Garden;
 /// <summary>A character who speaks a few texts letter by letter, or asks whether to skip a minigame.</summary>
 public sealed class formGardenDialog : Dialog
 {
-    const float EntranceSeconds = 0.5f, TypingSeconds = 1;
+    const float EntranceSeconds = 0.5f, TypingSeconds = 1, VeilAlpha = 0.3f;
 
     public Speaker Char1 = null!, Char2 = null!, Char3 = null!, Char4 = null!;
     public Label labelText = null!, labelSpeaker = null!;
     public CanvasGroup Bubble = null!, NamePlate = null!;
     public Button btContinue = null!, btSkipYes = null!, btSkipNo = null!;
+
+    /// <summary>Dims a window that is open behind the speaker; the garden itself is left bright.</summary>
+    public Visual Veil = null!;
 
     readonly Queue<string> TagsList = [];
     Tween? typing;
@@ -38,6 +41,7 @@ public sealed class formGardenDialog : Dialog
         FadeIn(ActiveChar.Figure, EntranceSeconds, delay: 0);
         ShowNextText();
         Dialogs.Modals.Remove(this);
+        Veil.FadeTo(Dialogs.IsThereAnyVisible() || UIScript.instance.formLevels.IsRunning ? VeilAlpha : 0, EntranceSeconds);
         Dialogs.Modals.Add(this);
     }
 
@@ -58,6 +62,7 @@ public sealed class formGardenDialog : Dialog
             btSkipYes.Interactable = false;
             NamePlate.FadeTo(0, 0.1f);
             Bubble.FadeTo(0, 0.3f);
+            Veil.FadeTo(0, 0.3f);
             ActiveChar.Figure.FadeTo(0, EntranceSeconds).Then(() => Node.Active = false);
         }
     }

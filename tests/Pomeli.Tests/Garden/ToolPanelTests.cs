@@ -1,0 +1,90 @@
+using Pomeli.Game.Garden;
+
+namespace Pomeli.Tests;
+
+public class ToolPanelTests : HudTest
+{
+    [Fact]
+    public void A_tool_pushes_the_buttons_away_and_they_return_when_it_is_put_down()
+    {
+        using var game = QuietGarden();
+        Pick(game, "daisies");
+        game.Wait(1.5f);
+        Assert.Null(game.Find("levels"));
+
+        game.Press(Key.Escape);
+        game.Wait(1.5f);
+        Assert.Null(IsoManager.instance.MouseHoverFollowing);
+        Assert.Null(game.Find("garden_place"));
+        Assert.True(game.CanClick(game.Find("levels")!));
+    }
+
+    [Fact]
+    public void A_panel_that_is_called_back_on_its_way_out_stays_and_shows_the_new_item()
+    {
+        using var game = QuietGarden(player => player.Coin = 500);
+        foreach (var item in new[] { "daisies", "tulips" })
+        {
+            Pick(game, item);
+            game.Click("garden_place");
+        }
+
+        game.Wait(40);
+        foreach (var item in Garden.garden.CSprites.Where(item => item.PlantCard is not null && item.Information.Selectable).ToList())
+        {
+            game.TapCell(12, 18);
+            game.Wait(0.2f);
+            game.TapCell((int)item.PivotCell!.GridPosition.X, (int)item.PivotCell.GridPosition.Y);
+            game.Wait(2);
+            Assert.True(game.CanClick(game.Find("trash")!));
+            Assert.True(game.Sees(Texts.Get(IsoManager.instance.SelectedBuilding!.MyName)));
+        }
+    }
+
+    [Fact]
+    public void The_paving_tool_refuses_a_locked_paving_and_starts_afresh_each_time()
+    {
+        using var game = QuietGarden();
+        game.Click("garden_paths");
+        game.Click("locked");
+        Assert.Equal(("sfx-wrong", "darkstone"), (game.Host.Sounds[^1], IsoManager.instance.PathWaySendoConstruida?.ItemName));
+
+        game.Click("delete");
+        game.Step();
+        Assert.True(Hud.CursorPathway.IsRunning);
+
+        game.Click("done");
+        game.Step();
+        Assert.False(Hud.CursorPathway.IsRunning);
+
+        game.Click("garden_paths");
+        game.Wait(2);
+        Assert.True(IsoManager.instance.IsPaving);
+        Assert.Equal((false, "darkstone"), (interfacePathWay.instance.Deleting, IsoManager.instance.PathWaySendoConstruida?.ItemName));
+    }
+
+    [Fact]
+    public void A_short_wallet_is_told_the_price_and_keeps_the_item_in_hand()
+    {
+        using var game = QuietGarden(player => player.Coin = 29);
+        Pick(game, "daisies");
+        game.Click("garden_place");
+        game.Wait(1);
+        Assert.True(game.Sees(Texts.Get("needmorecoins", 30)));
+        Assert.NotNull(IsoManager.instance.MouseHoverFollowing);
+    }
+
+    [Fact]
+    public void A_garden_opens_only_at_its_XP_level()
+    {
+        using var game = QuietGarden(player => (player.XPLevel, player.Garden2.CompletedPercentage) = (10, 0.4567f));
+        game.Click("garden_gardens");
+        game.WaitForInput();
+        Assert.True(game.Sees("45%"));
+        Assert.False(game.CanClick(game.Find("garden3")!));
+
+        game.Click("garden2");
+        game.WaitForScene("garden");
+        Assert.Equal("2", Garden.garden.GardenLabel.Text);
+    }
+}
