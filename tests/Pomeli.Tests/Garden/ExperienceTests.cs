@@ -32,6 +32,7 @@ public class ExperienceTests : HudTest
         using var game = QuietGarden(player => player.XPLevel = Main.MaxXPLevel);
         XP_win.SpawnXP(default, 50);
         Assert.Empty(game.Shown<XP_win>());
-        Assert.Equal((0, "maxxp", "", 1f), (game.Player.XP, XPBar.instance.XPLabel.Term, XPBar.instance.XPValue.Text, XPBar.instance.Bar.FillAmount));
+        var bar = XPBar.instance;
+        Assert.Equal((0, "maxxp", "", 1f), (game.Player.XP, bar.XPLabel.Term, bar.XPValue.Text, bar.Bar.FillAmount));
     }
 }

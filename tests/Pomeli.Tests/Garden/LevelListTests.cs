@@ -51,7 +51,9 @@ public class LevelListTests : HudTest
         game.Click("levels");
         game.Wait(2.5f);
         game.Click("playminigame");
-        Assert.Equal(("rust4_83", "rust4"), (Handover.Minigame, LoadingScreen.SceneToLoad));
         Assert.Equal(Hud.Levels.Content.Y, game.Saved.playerList[0].LevelsPosY.Y);
+
+        game.WaitForScene("rust4");
+        Assert.Equal("rust4_83", Handover.Minigame);
     }
 }

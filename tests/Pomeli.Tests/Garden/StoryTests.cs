@@ -45,7 +45,7 @@ public class StoryTests : HudTest
         Assert.Equal(["endinglevel"], Listen(game));
 
         game.Click("restart");
-        Assert.Equal("level", LoadingScreen.SceneToLoad);
+        game.WaitForScene("level");
     }
 
     /// <summary>Reads on with the Return key for a while, and gives the keys that were spoken.</summary>

@@ -11,7 +11,8 @@ static class GardenHudTour
         using var game = shots.NewGame();
         void Hear(string key)
         {
-            game.WaitUntil(() => UIScript.instance.dialogTutorial is { IsRunning: true, Showing: false } form && form.labelText.Term == key, key);
+            var form = UIScript.instance.dialogTutorial;
+            game.WaitUntil(() => form is { IsRunning: true, Showing: false } && form.labelText.Term == key, key);
             shots.Take(game, $"garden-story-{key}");
             game.Click("continue");
         }

@@ -17,7 +17,7 @@ public sealed class CatalogueEntry
     /// <summary>Names the item's template, its picture in art/garden and its texts.</summary>
     public string Name { get; set; } = "";
 
-    /// <summary><see cref="Plant"/> and <see cref="Misc"/> are the store's two pages; the paving tool sells <see cref="Pavings"/>.</summary>
+    /// <summary><see cref="Plant"/> and <see cref="Misc"/> are the store's pages; the paving tool sells <see cref="Pavings"/>.</summary>
     public string Category { get; set; } = Plant;
 
     public int XPLevelToUnlock { get; set; } = 1;

@@ -26,13 +26,16 @@ static class ExperienceLayout
         var window = new interfaceLevelUp { CardLevelUp = Card, UpgradeCardsArea = Kit.Row(10) };
         var confetti = new Particles("level-up") { PlaysWhenShown = false };
         window.LevelUpParticles.Add(confetti);
+        var rays = new Sprite("effects/rays") { Color = Color.Hex("#ffc233") }.Sized(300, 300);
         var panel = Kit.Panel("levelup", 740,
             Kit.Title("garden_levelup"),
-            Kit.Space(600, 150, new Sprite("effects/rays") { Color = Color.Hex("#ffc233") }.Sized(300, 300), Rosette(out window.labelXPValue, 170)),
+            Kit.Space(600, 150, rays, Rosette(out window.labelXPValue, 170)),
             window.labelNews = Kit.Label(640, 40, Styles.Heading),
             Kit.Space(640, 210, window.UpgradeCardsArea),
             Kit.Button("continue", window.CloseLevelUp, 260));
-        window.Onlookers = new Node("onlookers", new Speaker(Character.Tobin).At(-520, 0), new Speaker(Character.Posy).Scaled(-1, 1).At(520, 0));
+        window.Onlookers = new Node("onlookers",
+            new Speaker(Character.Tobin).At(-520, 0),
+            new Speaker(Character.Posy).Scaled(-1, 1).At(520, 0));
         window.Pergaminho = new CanvasGroup().Stretched().Holding(
             Kit.Backdrop(0.6f),
             window.Onlookers.Anchored(Edge.Bottom, 0, -2),

@@ -74,8 +74,10 @@ public static class GardenHudLayout
         return sells ? plate.Holding(Kit.RoundButton("plus", hud.BuyGold, size: 44).Anchored(Edge.Right, -24, 1)) : plate;
     }
 
-    static GardenInterface ZoomButtons(UIScript hud) => DefaultPanel(GardenInterfaceEffect.SlideLeft).Anchored(Edge.BottomLeft, 44, 146).Holding(
-        Kit.Column(4, Kit.RoundButton("zoom-in", hud.ZoomPlus, Tone.Wood, 58), Kit.RoundButton("zoom-out", hud.ZoomMinus, Tone.Wood, 58)));
+    static GardenInterface ZoomButtons(UIScript hud) =>
+        DefaultPanel(GardenInterfaceEffect.SlideLeft).Anchored(Edge.BottomLeft, 44, 146).Holding(Kit.Column(4,
+            Kit.RoundButton("zoom-in", hud.ZoomPlus, Tone.Wood, 58),
+            Kit.RoundButton("zoom-out", hud.ZoomMinus, Tone.Wood, 58)));
 
     static GardenInterface MainButtons(UIScript hud, Garden garden, GardenTutorial tutorial)
     {

@@ -31,7 +31,8 @@ static class GardensLayout
         var (xpNeeded, tree, left, right) = Gardens[number - 1];
         var garden = new GardensButton { Garden = number, XPNeeded = xpNeeded };
         var look = new Sprite(number == Player.Active.ActiveGardenIndex ? "ui/card-selected" : "ui/card").Stretched();
-        garden.ButtonSprite = HudParts.Plot(($"garden/{tree}", 0.3f, -0.3f), ($"garden/{left}", -0.9f, -0.5f), ($"garden/{right}", 0.5f, 0.9f));
+        garden.ButtonSprite = HudParts.Plot(
+            ($"garden/{tree}", 0.3f, -0.3f), ($"garden/{left}", -0.9f, -0.5f), ($"garden/{right}", 0.5f, 0.9f));
         garden.Button = Kit.Pressable(look, garden.ChangeGarden).Named($"garden{number}").Holding(
             garden.ButtonSprite.Scaled(0.84f).At(0, 10),
             Kit.Text($"garden_name{number}", 240, 32, Styles.Heading with { Size = 23 }).At(0, -70));

@@ -29,7 +29,6 @@ public sealed class LevelInfo : Component
             LevelStatistic.Locked = Player.Active.getMinigameControl(Level) is { Completed: false, Skipped: false };
         }
 
-        Information.Active = InformationMinigame.Active = Play.Node.Active = btPlayMinigame.Node.Active = btSkipMinigame.Node.Active = false;
         if (minigame is null)
         {
             ShowLevel(LevelStatistic);
@@ -84,6 +83,7 @@ public sealed class LevelInfo : Component
             _ => "pieceofcake",
         });
         Information.Active = record.Completed;
+        InformationMinigame.Active = btPlayMinigame.Node.Active = btSkipMinigame.Node.Active = false;
         Locked.Active = record.Locked;
         Play.SetActive(!record.Locked && !record.Completed);
     }
@@ -102,6 +102,7 @@ public sealed class LevelInfo : Component
         }
 
         record.Locked &= !IsCurrent;
+        Information.Active = Play.Node.Active = false;
         InformationMinigame.Active = record.Completed || record.Skipped;
         Locked.Active = record.Locked;
         btPlayMinigame.Node.Active = btSkipMinigame.Node.Active = !record.Locked && !InformationMinigame.Active;

@@ -41,7 +41,8 @@ static class LevelListLayout
                 yield return Entry(new LevelInfo { Level = level, IsMinigame = true }.Named($"Puzzle {level:D3}"), emblem ?? "ui/star");
             }
 
-            yield return Entry(new LevelInfo { Level = level }.Named($"Level {level:D3}"), $"garden/{Flowers[(level - 1) % Flowers.Length]}");
+            var flower = Flowers[(level - 1) % Flowers.Length];
+            yield return Entry(new LevelInfo { Level = level }.Named($"Level {level:D3}"), $"garden/{flower}");
         }
     }
 
@@ -53,7 +54,8 @@ static class LevelListLayout
             .ToList();
         foreach (var (_, way, y) in rows)
         {
-            content.Add(new Sprite("hud/trail") { FillAmount = y == rows[^1].Y ? LastTrailShare : 1 }.Scaled(way, 1).Anchored(Edge.Top, 0, y));
+            var trail = new Sprite("hud/trail") { FillAmount = y == rows[^1].Y ? LastTrailShare : 1 };
+            content.Add(trail.Scaled(way, 1).Anchored(Edge.Top, 0, y));
         }
 
         foreach (var (row, way, y) in rows)

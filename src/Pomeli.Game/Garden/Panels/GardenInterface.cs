@@ -1,6 +1,6 @@
 namespace Pomeli.Game.Garden;
 
-/// <summary>A panel of the HUD that slides in and out. An exclusive one pushes the others away; the default ones return by themselves.</summary>
+/// <summary>A sliding panel of the HUD. An exclusive one pushes the others away; the default ones return by themselves.</summary>
 public sealed class GardenInterface : Component
 {
     const float Seconds = 0.5f;

@@ -15,7 +15,8 @@ static class ToolPanelsLayout
         hud.interfacePathway = Paving(plants);
 
         // The notice stands apart from the panels, because a refused removal closes its panel.
-        return new Node("tools", hud.interfaceCreateItem, hud.interfaceItemSelected, hud.interfacePathway, notice.labelNeedMoreCoins.At(0, 150))
+        return new Node("tools", hud.interfaceCreateItem, hud.interfaceItemSelected, hud.interfacePathway)
+            .Holding(notice.labelNeedMoreCoins.At(0, 150))
             .Anchored(Edge.Bottom, 0, (Height / 2) + 8)
             .With(notice);
     }
@@ -38,11 +39,12 @@ static class ToolPanelsLayout
         var panel = new ISOBaseObject();
         panel.RemovePanel = Cost(out panel.RemoveCurrency, out panel.RemovePriceLabel, out panel.RemoveXPLabel);
         var buyPrice = Cost(out panel.BuyCurrency, out panel.BuyPriceLabel, out panel.BuyXPLabel);
+        panel.btBuyAnother = Kit.RoundButton("plus", panel.BuyAnother, size: 66).Named("another");
         return Tray("interfaceItemSelected", panel, 990, "garden_drag",
             Portrait(panel),
             panel.LabelName = Kit.Label(170, 90, Styles.Heading with { Size = 24 }),
             Tool(panel.btFlip = Kit.RoundButton("flip", panel.Flip, Tone.Wood, 66), "garden_flip"),
-            Priced(Tool(panel.btBuyAnother = Kit.RoundButton("plus", panel.BuyAnother, size: 66).Named("another"), "garden_another"), buyPrice),
+            Priced(Tool(panel.btBuyAnother, "garden_another"), buyPrice),
             Priced(Tool(panel.btRemove = Kit.RoundButton("trash", panel.Remove, Tone.Red, 66), "garden_remove"), panel.RemovePanel),
             Tool(Kit.RoundButton("check", panel.Cancel, size: 66).Named("done"), "garden_done"));
     }
@@ -81,7 +83,8 @@ static class ToolPanelsLayout
     static Toggle Swatch(string name, ToggleGroup group, Action choose)
     {
         var frame = new Sprite("ui/card-selected").Stretched();
-        return new Toggle(frame, _ => choose()) { Group = group, ClickSound = "sfx-click" }.Named(name).With(new Sprite("ui/inset")).Holding(frame);
+        return new Toggle(frame, _ => choose()) { Group = group, ClickSound = "sfx-click" }
+            .Named(name).With(new Sprite("ui/inset")).Holding(frame);
     }
 
     static GardenInterface Tray(string name, Component rules, float width, string hintTerm, params ReadOnlySpan<IHasNode> content) =>

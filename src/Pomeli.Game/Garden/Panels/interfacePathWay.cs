@@ -35,7 +35,7 @@ public sealed class interfacePathWay : Component
         IsoManager.instance.ActiveOperation = ActiveOperationType.Normal;
     }
 
-    /// <summary>Takes up the first paving. The panel may still be on its way out from the last time, so this is not left to its enabling.</summary>
+    /// <summary>Takes up the first paving. Not left to enabling, as the panel may still be sliding out from last time.</summary>
     public void Open()
     {
         foreach (var choice in choices)

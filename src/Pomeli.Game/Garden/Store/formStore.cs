@@ -1,6 +1,6 @@
 namespace Pomeli.Game.Garden;
 
-/// <summary>The item store: a page of plants, a page of built things, and a closer look at one card. Items are paid for when placed.</summary>
+/// <summary>The item store: a page of plants, a page of built things, and a closer look at one card. Nothing is paid here.</summary>
 public sealed class formStore : Component
 {
     const int PlantsPage = 1, ManMadePage = 2;

@@ -76,7 +76,8 @@ public sealed class formGardenDialog : Dialog
         {
             answer.Interactable = false;
             answer.SetActive(true);
-            FadeIn(answer.Node.Require<CanvasGroup>(), 1, delay: EntranceSeconds + TypingSeconds).WhenStarting(() => answer.Interactable = true);
+            FadeIn(answer.Node.Require<CanvasGroup>(), 1, delay: EntranceSeconds + TypingSeconds)
+                .WhenStarting(() => answer.Interactable = true);
         }
     }
 
