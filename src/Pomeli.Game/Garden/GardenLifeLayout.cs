@@ -128,6 +128,6 @@ public static class GardenLifeLayout
         };
         var plate = new Node("Plate", new Sprite("ui/bar-track").Sized(190, 34), bar.ProgressBar, bar.labelTime, bar.labelName);
         (bar.Node.Upright, bar.Node.Order) = (true, ProgressBarOrder);
-        return bar.With(bar.CanvasGroup).Holding(plate.At(0, 70));
+        return bar.With(bar.CanvasGroup).Holding(plate.At(0, 75).Scaled(1.3f));
     }
 }

@@ -19,6 +19,7 @@ static class ShotsCommand
 
         // The garden.
         ("garden-grounds", GroundsTour.Run),
+        ("garden-life", GardenLifeTour.Run),
         ("garden-hud-story", GardenHudTour.Story),
         ("garden-hud-panels", GardenHudTour.Panels),
         ("garden-hud-late", GardenHudTour.Late),

@@ -36,8 +36,8 @@ public sealed class Walker : Component
     const int TargetDraws = 30;
     const float SecondsBeforeDrawingAgain = 1;
 
-    /// <summary>Each keeps to a lane of his own, so that two who meet do not melt into one.</summary>
-    const float WidestLane = 14;
+    /// <summary>Each keeps to a lane of his own, so that two who meet do not melt into one. None is near a bridge's far rail.</summary>
+    const float NearestLane = -18, FarthestLane = 4;
 
     static readonly Vector2 Home = new(25, 11);
 
@@ -84,7 +84,7 @@ public sealed class Walker : Component
         Config.VisitorType = type;
         animationControl.Alpha = 0;
         Figure.Wear(Rng.Pick(VisitorsAnimations));
-        spriteOffSet = new Vector3(Rng.Float(-WidestLane, WidestLane), 0, Rng.Float(-WidestLane, WidestLane));
+        spriteOffSet = new Vector3(Rng.Float(NearestLane, FarthestLane), 0, Rng.Float(NearestLane, FarthestLane));
         Path.Appear(DrawFreeTarget() ?? Config.Castle);
         Stand();
         animationControl.FadeIn();
