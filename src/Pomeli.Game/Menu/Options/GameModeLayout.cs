@@ -9,7 +9,7 @@ static class GameModeLayout
         form.Group.AddRange(formGameMode.Terms.Select(term => Cards.Choice(term, 272, 376, group).Holding(
             new Sprite($"menu/mode-{term}").At(0, 92),
             Kit.Text(term, 236, 42, Styles.Heading).Named("caption").At(0, -8),
-            Kit.Text($"{term}/about", 232, 128, Styles.Small, Edge.Top).At(0, -102))));
+            Kit.Text($"{term}/about", 232, 128, Styles.Body with { Size = 23 }, Edge.Top).At(0, -102))));
 
         var (ok, cancel) = (Kit.Button("ok", form.Ok), Kit.Button("cancel", form.Cancel, tone: Tone.Red));
         var panel = Kit.Panel("modes", width: 944,

@@ -3,7 +3,7 @@ namespace Pomeli.Game.Menu;
 /// <summary>Lays out the options dialog: two tabs, and the panel of languages that opens over them.</summary>
 static class OptionsLayout
 {
-    const float PageWidth = 760, PageHeight = 380, Half = 344;
+    const float PageWidth = 760, PageHeight = 396, Half = 344;
 
     public static IHasNode Build()
     {
@@ -82,12 +82,12 @@ static class OptionsLayout
         form.LanguageToggles.AddRange(LanguageChoice.All.Select(choice =>
             Cards.Choice(choice.Word, cell.X, cell.Y, group, isOn => form.ChooseLanguage(choice, isOn)).Holding(
                 new Sprite(choice.FlagPicture).At(0, 20).Scaled(0.95f),
-                new Label(Styles.Body with { Size = 22 }) { Text = choice.OwnName }.Sized(160, 32).At(0, -32))));
+                Kit.Label(160, 32, Styles.Body with { Size = 22 }).At(0, -32))));
 
         var grid = new GridLayout(4, cell) { Spacing = new Vector2(12), CentresRows = true };
         var panel = Kit.Panel("languages", width: PageWidth + 88,
             Kit.Title("options/language"),
-            Kit.Space(PageWidth, 434, grid.Holding([.. form.LanguageToggles])),
+            Kit.Space(PageWidth, 450, grid.Holding([.. form.LanguageToggles])),
             form.btLanguageClose = Kit.Button("close", form.LanguageClose));
         return new Node("languagePanel", form.languageShade = Kit.Backdrop(0.4f), panel.At(0, -14)).Hidden();
     }

@@ -23,6 +23,7 @@ public sealed partial class interfaceOptions
         foreach (var (toggle, choice) in LanguageToggles.Zip(LanguageChoice.All))
         {
             toggle.IsOn = choice == current;
+            Kit.CaptionOf(toggle).Text = choice.OwnName;
         }
 
         GiveKeysTo(btLanguageClose, btLanguageClose);

@@ -33,7 +33,7 @@ static class ProfilesLayout
                 Kit.Icon("ui/app-icon", 150),
                 Kit.Column(Kit.Text("entername", 400, 80, Styles.Body with { Size = 26 }), form.edName)),
             Kit.Row(form.btCancel = Kit.Button("cancel", form.CloseNewPlayer, tone: Tone.Red), ok));
-        var dialog = Kit.Dialog("formCreatePlayer", panel, form.btCancel, ok, dimming: 0.45f).With(form);
+        var dialog = Kit.Dialog("formCreatePlayer", panel.At(0, -84), form.btCancel, ok, dimming: 0.45f).With(form);
         dialog.FocusOnShow = form.edName;
         return dialog;
     }

@@ -4,7 +4,7 @@ namespace Pomeli.Game.Menu;
 public sealed class interfaceCreatePlayer : Component
 {
     /// <summary>The height at which the dialog is clear of an on-screen keyboard.</summary>
-    const float PosYMobile = 170;
+    const float PosYMobile = 250;
 
     public TextField edName = null!;
     public Button btCancel = null!;
@@ -42,7 +42,9 @@ public sealed class interfaceCreatePlayer : Component
     {
         btCancel.Interactable = Main.main.SaveData.playerList.Count > 0;
         edName.Text = "";
-        edName.Focus();
+
+        // The field is enabled just after this dialog; the second call opens an on-screen keyboard that missed the first.
+        this.After(0, edName.Focus);
         this.After(0.2f, edName.Focus);
     }
 

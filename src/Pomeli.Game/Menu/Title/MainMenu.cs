@@ -76,7 +76,7 @@ public sealed class MainMenu : Component
         if (greeted != (player?.Name, Texts.Version))
         {
             greeted = (player?.Name, Texts.Version);
-            edWelcome.SetTerm("welcome", player is null ? Texts.Get("player") : ProfileName.Shown(player.Name));
+            edWelcome.SetTerm("welcome", player is null ? Texts.Get("player") : ProfileName.Brief(player.Name));
         }
 
         if (player is not null && App.Current.Host.IsDevelopment && Keys.Pressed(Key.M))

@@ -29,8 +29,8 @@ static class MainMenuLayout
     }
 
     static CanvasGroup Welcome(MainMenu menu) => new CanvasGroup().Named("welcome").Holding(
-        Kit.Pressable(Kit.Plate(440, 68), menu.ChangePlayer).Named("changeplayer").Holding(
-            menu.edWelcome = Kit.Label(340, 46, Styles.Heading with { Size = 25 }).At(-22, 1),
+        Kit.Pressable(Kit.Plate(470, 68), menu.ChangePlayer).Named("changeplayer").Holding(
+            menu.edWelcome = Kit.Label(376, 44, Styles.Heading with { Size = 25 }).At(-22, 1),
             Kit.Icon("ui/round-green", 62).Anchored(Edge.Right, -30, 0).Holding(Kit.Icon("icons/people", 38).At(0, 3))));
 
     static Node Buttons(MainMenu menu) => Kit.Column(

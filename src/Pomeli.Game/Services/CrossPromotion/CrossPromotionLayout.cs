@@ -26,7 +26,7 @@ static class CrossPromotionLayout
                 StoreButton()).Pivoted(Edge.Left).Anchored(Edge.TopLeft, 14, -38),
             Quiet(Kit.RoundButton("close", frame.Close, Tone.Red, 64)).Anchored(Edge.TopRight, -46, -42));
         return new Canvas(0).With(frame, list, new ReturnEscapeEvent { EscapeEvent = frame.Close }).Holding(
-            new Sprite("menu/sky"), new Sprite("menu/landscape"), frame.CrossGroup);
+            new Sprite("menu/sky"), new Sprite("menu/landscape"), Kit.Backdrop(0.45f), frame.CrossGroup);
     }
 
     public static IHasNode BuildTile()

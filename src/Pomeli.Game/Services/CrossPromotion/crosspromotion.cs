@@ -18,6 +18,8 @@ public sealed class crosspromotion : Component
 
     public static crosspromotion instance => Sole<crosspromotion>.Value;
 
+    public static bool IsRefreshing => Refresh.Value is { IsRunning: true };
+
     static Links Links => Main.main.Config.Links;
 
     public void SendEmail()
@@ -45,7 +47,7 @@ public sealed class crosspromotion : Component
     /// <summary>Runs on the root, so that it goes on after the screen is left; one refresh at a time.</summary>
     public void UpdateCrossPromotion()
     {
-        if (Links.UpdateUrl != "" && Refresh.Value is not { IsRunning: true })
+        if (Links.UpdateUrl != "" && !IsRefreshing)
         {
             Refresh.Value = Main.main.Run(new GamesRefresh(Links.UpdateUrl).Steps());
         }

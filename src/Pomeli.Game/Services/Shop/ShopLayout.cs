@@ -48,7 +48,7 @@ static class ShopLayout
             store.labelNotice = Kit.Label(560, 90),
             Kit.Row(cancel, store.btConfirm = Kit.Button("teststore/confirm", store.Confirm, 240)),
             store.btFail = Kit.Button("teststore/fail", store.Fail, 280, Tone.Wood, 50));
-        Kit.Dialog("testStore", panel, escape: cancel, dimming: 0.5f).With(store);
+        Kit.Dialog("testStore", panel.At(0, -50), escape: cancel, dimming: 0.5f).With(store);
         return store;
     }
 
@@ -61,12 +61,13 @@ static class ShopLayout
     static Node Card(Pack pack, InAppStoreControl store)
     {
         var card = new cardcoin(pack, store);
-        var glow = Color.Hex(pack.Reward == cardcoinreward.Coin ? "#ffc83d90" : "#e08cff80");
+        var (glow, rim) = pack.Reward == cardcoinreward.Coin ? ("#ffc83d90", "#5a2c08") : ("#e08cff80", "#4a1060");
+        var style = Styles.Light with { Outline = Color.Hex(rim) };
         return Kit.Pressable(new Sprite("ui/card").Sized(204, 336), card.Buy).With(card).Holding(
-            new Sprite("effects/glow") { Color = glow }.Sized(200, 200).At(0, 24),
-            card.labelTitle = Kit.Label(180, 62, Styles.Light with { Size = 23 }).At(0, 124),
+            new Sprite("effects/glow") { Color = Color.Hex(glow) }.Sized(200, 200).At(0, 24),
+            card.labelTitle = Kit.Label(180, 62, style).At(0, 124),
             new Sprite(pack.Picture).At(0, 22).Scaled(0.92f),
-            card.labelReward = Kit.Label(184, 40, Styles.Light with { Size = 28 }).At(0, -68),
+            card.labelReward = Kit.Label(184, 40, style with { Size = 28 }).At(0, -68),
             new Sprite("ui/button-green").Sized(172, 58).At(0, -122).Holding(
                 card.labelPrice = Kit.Text("shop/unavailable", 144, 42, Styles.On(Tone.Green)).At(0, 4))).Node;
     }

@@ -1,0 +1,188 @@
+using Pomeli.Game.Menu;
+using Pomeli.Game.Services;
+
+namespace Pomeli.Tests;
+
+public sealed class CrossPromotionTests : IDisposable
+{
+    const int LargestAnswer = 100_000;
+
+    static readonly byte[] Png = File.ReadAllBytes(Content.PathOf("packaged/crosspromotion/iconsbanners/kites-icon.png"));
+
+    readonly LoopbackSite site = new();
+    readonly TestGame game;
+
+    public CrossPromotionTests()
+    {
+        var config = new GameConfig { Publisher = Publisher.VaskelFree, Links = { UpdateUrl = site.Address, StoreSchemes = ["vaskel"] } };
+        game = new TestGame(config, setUpHost: host => host.Web = new WebFetcher(TimeSpan.FromSeconds(20), LargestAnswer));
+        game.StartIn(MainMenu.SceneName);
+        site.Put("pic.png", Png);
+    }
+
+    static crosspromotion_games List => crosspromotion_games.instance;
+
+    static IEnumerable<string> Titles => List.Avatars.Select(tile => tile.LabelTitle.PlainText);
+
+    string Cache => Path.Combine(game.DataFolder, "crosspromotion");
+
+    public void Dispose()
+    {
+        game.Dispose();
+        site.Dispose();
+    }
+
+    [Fact]
+    public void The_first_visit_shows_the_packaged_list_and_the_second_the_refreshed_one()
+    {
+        Publish(Game("<b>Bold</b> {0}"), Game("Newer", more: "\"New\": true,"), Game("Pomeli Garden"), Game("Elsewhere", platform: 2));
+        Visit();
+        Assert.Equal(4, Titles.Count(title => title.StartsWith("Sample")));
+        Assert.All(List.Avatars, tile => Assert.True(tile is { BannerSprite: not null, GameImage.Picture: not null }));
+        Assert.Contains("CrossPromotion - Update Completed", game.Host.LogLines);
+
+        Visit();
+        Assert.Equal(["<b>Bold</b> {0}", "Newer"], Titles);
+        Assert.Equal(["games.txt", "pic.png", "games.txt"], site.Asked);
+    }
+
+    [Theory]
+    [InlineData(500, """{"Games": []}""")]
+    [InlineData(LoopbackSite.Silent, "")]
+    [InlineData(200, "")]
+    [InlineData(200, "<html>Please log in</html>")]
+    [InlineData(200, """{"error": "busy"}""")]
+    [InlineData(200, """{"Games": [null]}""")]
+    [InlineData(200, """{"Games": [{"Name": "Cut""")]
+    [InlineData(200, """{"Games": []}""", LargestAnswer + 1)]
+    public void A_bad_answer_leaves_the_cache_as_it_was(int status, string text, int length = 0)
+    {
+        var good = Publish(Game("Good"));
+        Visit();
+        site.Put("games.txt", text.PadRight(length), status);
+        if (status == LoopbackSite.Silent)
+        {
+            game.Host.Web = new WebFetcher(TimeSpan.FromMilliseconds(100), LargestAnswer);
+        }
+
+        Visit();
+        Assert.Contains("CrossPromotion - Update Failed", game.Host.LogLines);
+        Assert.Equal((1, good), (Settings.GetInt("CrossUpdated"), File.ReadAllText(Path.Combine(Cache, "games.txt"))));
+    }
+
+    [Fact]
+    public void What_is_not_a_picture_is_not_stored_and_is_fetched_again()
+    {
+        Publish(Game("Good"));
+        site.Put("pic.png", Png[..2000]);
+        Visit();
+        Assert.Empty(Directory.GetFiles(Path.Combine(Cache, "iconsbanners")));
+        Assert.DoesNotContain("CrossPromotion - Update Completed", game.Host.LogLines);
+
+        site.Put("pic.png", Png);
+        Visit();
+        Assert.DoesNotContain("Good", Titles);
+        Visit();
+        Assert.Equal(["Good"], Titles);
+    }
+
+    [Theory]
+    [InlineData("../../pic")]
+    [InlineData("x/../../../pic")]
+    [InlineData(@"..\\..\\pic")]
+    public void A_picture_name_cannot_lead_out_of_the_cache(string stem)
+    {
+        var outside = Path.Combine(game.DataFolder, "pic.png");
+        Publish(Game("Sly", stem));
+        Visit();
+        Assert.Equal(["games.txt"], site.Asked);
+        Assert.Equal(0, Settings.GetInt("CrossUpdated"));
+
+        File.WriteAllBytes(outside, Png);
+        Settings.Set("CrossUpdated", 1);
+        Visit();
+        Assert.True(Assert.Single(List.Avatars) is { BannerSprite: null, GameImage.Picture: null });
+    }
+
+    [Theory]
+    [InlineData("https://example.com/game", true)]
+    [InlineData("vaskel://details/game", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("", false)]
+    public void Only_web_and_store_links_are_opened(string link, bool opens)
+    {
+        Publish(Game("Linked", link: link));
+        Visit();
+        Visit();
+        game.Click("CrossPromotion/playfree");
+        Assert.Equal(opens ? [link] : [], game.Host.Opened);
+    }
+
+    [Fact]
+    public void The_arrows_go_round_a_long_strip_and_keep_the_chosen_tile_in_view()
+    {
+        Publish([.. Enumerable.Range(1, 7).Select(number => Game($"Game {number}"))]);
+        Visit();
+        Visit();
+        game.Wait(3);
+        var chosen = List.GamesArea.Children.Select(_ =>
+        {
+            game.Click("right");
+            Assert.True(game.CanClick(List.CurrentAvatar!));
+            return List.CurrentAvatar!.Node;
+        });
+        Assert.Equal([.. List.GamesArea.Children.Skip(1), List.GamesArea.Children[0]], chosen.ToList());
+    }
+
+    [Fact]
+    public void A_damaged_cache_gives_way_to_the_packaged_list_and_no_list_at_all_to_the_menu()
+    {
+        Publish(Game("Good"));
+        Visit();
+        site.Put("games.txt", "");
+        File.WriteAllText(Path.Combine(Cache, "games.txt"), "{");
+        Visit();
+        Assert.Equal(4, List.Avatars.Count);
+
+        game.Host.PackagedFolder = Path.Combine(game.DataFolder, "nowhere");
+        game.Open(crosspromotion.SceneName);
+        game.WaitForScene(MainMenu.SceneName);
+    }
+
+    [Fact]
+    public void An_edition_without_an_update_address_fetches_nothing_and_its_buttons_open_the_makers_pages()
+    {
+        using var plain = TestGame.In(crosspromotion.SceneName);
+        Array.ForEach(["mail", "store", "close"], (string name) => plain.Click(name));
+        plain.WaitForScene(MainMenu.SceneName);
+        Assert.Empty(plain.Host.Requests);
+        Assert.Equal(["mailto:hello@example.com?subject=Pomeli%20Garden&body=", plain.Config.Links.TannorayLink], plain.Host.Opened);
+        Assert.Contains("MoreGames\tGame=store", File.ReadAllText(Path.Combine(plain.DataFolder, Analytics.FileName)));
+    }
+
+    static string Game(string name, string stem = "pic", string link = "", int platform = 13, string more = "") => $$"""
+        { "Name": "{{name}}", "AvatarImageName": "{{stem}}", "BannerImageName": "{{stem}}", {{more}}
+          "Platforms": [{ "GamePlatform": {{platform}}, "Link": "{{link}}" }] }
+        """;
+
+    string Publish(params string[] games)
+    {
+        var list = $$"""{ "Games": [{{string.Join(',', games)}}] }""";
+        site.Put("games.txt", list);
+        return list;
+    }
+
+    /// <summary>Opens the screen and lets its refresh end. The web takes real time, so frames are run at a walk.</summary>
+    void Visit()
+    {
+        game.Open(crosspromotion.SceneName);
+        game.Wait(1);
+        while (crosspromotion.IsRefreshing)
+        {
+            Thread.Sleep(1);
+            game.Step();
+        }
+    }
+}
