@@ -61,6 +61,7 @@ public class ShopTests
         {
             Dialogs.CloseModals();
             LoadingScreen.Load(Credits.SceneName);
+            game.Step(2);
             game.Open(Credits.SceneName);
         }
         else if (interruption == "another profile plays")
