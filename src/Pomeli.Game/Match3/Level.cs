@@ -143,6 +143,7 @@ public sealed class Level : Component
     {
         Enabled = Hud.Enabled = false;
         Hud.topBar.Active = false;
+        Board.board.LoadBackground();
         Board.board.SetActive(false);
         Main.main.FadeOutBlack(null, 0.3f);
         Dialogs.ShowDialog(formUnreadable);

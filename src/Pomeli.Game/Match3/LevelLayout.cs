@@ -3,8 +3,8 @@ namespace Pomeli.Game.Match3;
 /// <summary>Builds the scene "level": the board, and over it the HUD, the results, the tutorials and the dialogs.</summary>
 public static class LevelLayout
 {
-    // The board's cameras lie below the HUD, but for the one between the tutorial's shade and its speech.
-    const int HudDepth = 20, ResultsDepth = 22, FlightDepth = 25, ShadeDepth = 30, SpeechDepth = 50, DialogDepth = 60;
+    const int ResultsDepth = BoardLayout.HudDepth + 1, FlightDepth = ResultsDepth + 1;
+    const int SpeechDepth = BoardLayout.FrontDepth + 1, DialogDepth = SpeechDepth + 1;
 
     /// <summary>The art of the level that is about to be played.</summary>
     public static string[] Art() =>
@@ -18,7 +18,7 @@ public static class LevelLayout
         // The level starts first, since the board and the HUD need the file that it reads.
         return level.Holding(
             BoardLayout.Build(editor: false),
-            new Canvas(HudDepth).With(hud, new ReturnEscapeEvent { EscapeEvent = hud.Menu, ReturnEvent = level.FadeOutBlack }).Holding(
+            new Canvas(BoardLayout.HudDepth).With(hud, new ReturnEscapeEvent { EscapeEvent = hud.Menu, ReturnEvent = level.FadeOutBlack }).Holding(
                 hud.HintArrow = HintArrowLayout.Build(),
                 hud.topBar = HudLayout.TopBar(hud, level),
                 hud.Dragon = DragonLayout.Build(),
@@ -27,7 +27,7 @@ public static class LevelLayout
                 hud.Black = new SpriteFadeInOut { FadeTime = 0.5f }.With(new ColorBlock(Color.Black)).Stretched()),
             new Canvas(ResultsDepth).Holding(hud.formLevelCompleted = ResultsLayout.Build(level)),
             hud.CameraInterface = new Canvas(FlightDepth),
-            hud.formTutorial = TutorialLayout.Build(hud, ShadeDepth, SpeechDepth),
+            hud.formTutorial = TutorialLayout.Build(hud, BoardLayout.ShadeDepth, SpeechDepth),
             new Canvas(DialogDepth).Holding(
                 hud.formMenu = LevelDialogsLayout.Menu(hud),
                 hud.formGameHelp = LevelHelpLayout.Build(),

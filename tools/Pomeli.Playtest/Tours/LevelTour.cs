@@ -48,7 +48,7 @@ static class LevelTour
     static void PlayAndWin(Shots shots)
     {
         using var game = shots.NewGame();
-        new LevelFile(3).Open(game, WithoutTutorials);
+        new LevelFile(BusyLevel).Open(game, WithoutTutorials);
         game.WaitForInput();
         shots.Take(game, "level-start");
 

@@ -14,7 +14,7 @@ static class HudLayout
         "topBar",
         Clock(hud).Anchored(new Vector2(-0.15f, 0), -363),
         Objectives().Anchored(new Vector2(-0.1f, 0), -166),
-        hud.labelLevel = Kit.Label(156, 56, Styles.Title with { Size = 38 }).Named("title").Anchored(new Vector2(0.2f, 0), -82, 2),
+        hud.labelLevel = Kit.Label(144, 56, Styles.Title with { Size = 38 }).Named("title").Anchored(new Vector2(0.2f, 0), -82, 2),
         Purse(hud).Anchored(new Vector2(0.4f, 0), 0),
         Kit.Row(2, ShuffleButton(hud), Kit.RoundButton("help", hud.GameHelp, size: ButtonSize), Kit.RoundButton("menu", hud.Menu, size: ButtonSize))
             .Pivoted(Edge.Right).Anchored(Edge.Right, -8),
@@ -37,9 +37,18 @@ static class HudLayout
     {
         var counter = new LevelObjective();
         return counter.Holding(
-            counter.ObjectiveSprite = new Sprite().Sized(38, 38).At(-7, 4),
-            counter.label = Kit.Label(48, 24, Styles.Light with { Size = 18 }, Edge.Right).At(3, -10),
-            counter.Completed = Kit.Icon("ui/tick", 30).At(9, -6).Hidden().Node);
+            counter.ObjectiveSprite = new Sprite(),
+            counter.label = Kit.Label(40, 24, Figures with { Size = 19 }),
+            counter.Completed = Kit.Icon("ui/tick", 28).Hidden().Node);
+    }
+
+    /// <summary>Puts a counter's number beside its picture, or under it when the bar is crowded.</summary>
+    public static void Arrange(LevelObjective counter, bool crowded)
+    {
+        var (picture, size, number) = crowded ? (new Vector2(0, 9), 27, new Vector2(0, -12)) : (new Vector2(-19, 1), 35, new Vector2(18, 1));
+        counter.ObjectiveSprite.Sized(size, size).At(picture.X, picture.Y);
+        counter.label.Sized(crowded ? 52 : 40, crowded ? 20 : 26).At(number.X, number.Y);
+        counter.Completed.At(number.X, crowded ? number.Y + 3 : number.Y);
     }
 
     /// <summary>Without a countdown, a cup of tea keeps its place.</summary>

@@ -3,7 +3,8 @@ namespace Pomeli.Game.Match3;
 /// <summary>Lays out the level's help: pages of three lessons, each beside a scrap of board that shows it.</summary>
 static class LevelHelpLayout
 {
-    const float Cell = 58;
+    const float Cell = 84;
+    const float PictureWidth = 380;
 
     /// <summary>In a picture, this stands for an arrow between cause and effect, and "+" stacks pictures in one cell.</summary>
     const string Becomes = ">";
@@ -13,7 +14,7 @@ static class LevelHelpLayout
     static readonly (string Title, (string Term, string Picture)[] Lessons)[] Pages =
     [
         ("basics", [
-            ("match", "token1 token1 token2 token1+focus"),
+            ("match", "token1 token1 token2+focus token1+focus"),
             ("gold", "token_special_1+token3 token_special_2+token3 token_special_1+token3 > goal_gold"),
             ("shuffle", "token4 token5 token2 > ui/round-green+icons/shuffle")]),
         ("powerups", [
@@ -43,11 +44,17 @@ static class LevelHelpLayout
         [Kit.Text($"levelhelp_{page.Title}", 600, 44, Styles.Heading with { Size = 32 }), .. page.Lessons.Select(Lesson)]))]);
 
     static Sprite Lesson((string Term, string Picture) lesson) => Kit.Board("card", PageSize.X, 116).Holding(
-        Kit.Row(0, [.. lesson.Picture.Split(' ').Select(Tile)]).At(-208, 2),
+        Scrap(lesson.Picture).At(-212, 2),
         Kit.Text($"levelhelp_{lesson.Term}", 400, 100, Styles.Body with { Size = 22 }, Edge.Left).At(202, 2));
 
+    static Node Scrap(string picture)
+    {
+        var row = Kit.Row(0, [.. picture.Split(' ').Select(Tile)]);
+        return row.Scaled(Math.Min(1, PictureWidth / row.Size.X));
+    }
+
     static Sprite Tile(string stack, int index) => stack == Becomes
-        ? new Sprite().Sized(40, Cell).Holding(Kit.Icon("board/hint_arrow", 34))
+        ? new Sprite().Sized(54, Cell).Holding(Kit.Icon("board/hint_arrow", 44))
         : Kit.Icon(index % 2 == 0 ? "board/tab" : "board/tab_alt", Cell).Holding([.. stack.Split('+').Select(Layer)]);
 
     static Sprite Layer(string name) => Kit.Icon(name.Contains('/') ? name : $"board/{name}", name.StartsWith("icons/") ? Cell * 0.6f : Cell - 2);

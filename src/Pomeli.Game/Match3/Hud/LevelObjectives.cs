@@ -29,6 +29,7 @@ public sealed class LevelObjectives : Component
     {
         var counter = Templates.Create(LevelObjective.Template, Group).Require<LevelObjective>();
         counter.Set(spriteId, objective);
+        HudLayout.Arrange(counter, crowded: TotalObjetivos > 3);
         Objectives.Add(counter);
         objective.spriteID = spriteId;
         LayOut();

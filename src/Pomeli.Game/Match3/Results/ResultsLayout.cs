@@ -12,7 +12,7 @@ static class ResultsLayout
     {
         var form = new formLevelCompleted();
         var proceed = Kit.Button("continue", level.BackToEditor, 300, height: 76);
-        var title = Kit.Title("levelcompleted", 600);
+        var title = Kit.Title("levelcompleted", Width);
         (form.btContinue, form.labelTitle) = (proceed.Node, Kit.CaptionOf(title));
         form.Objectives = [.. Enumerable.Range(0, Slots).Select(_ => Slot())];
         form.Dialog = Kit.Panel("results", Width + 88,
@@ -32,11 +32,11 @@ static class ResultsLayout
         }
 
         return form.Stretched().Hidden().With(new ReturnEscapeEvent { ReturnEvent = ContinueByKey }).Holding(
-            form.Backdrop = Kit.Backdrop(0.45f),
-            new Sunburst().With(new Sprite("effects/rays") { Color = Color.Hex("#ffe9a099") }).At(160, 40),
+            form.Backdrop = Kit.Backdrop(0.3f),
+            new Sunburst().With(new Sprite("effects/rays") { Color = Color.Hex("#ffc85a90"), Additive = true }).At(160, 40),
             new Particles("petal-shower").Anchored(Edge.Top, 0, 30),
-            form.Ellowyn = new Speaker(Character.Ellowyn).Scaled(1.1f).Anchored(new Vector2(-0.15f, -1), -262, -6).Node,
-            form.Dialog.At(172, -46),
+            form.Ellowyn = new Speaker(Character.Ellowyn).Scaled(1.05f).Anchored(new Vector2(-0.15f, -1), -250, -6).Node,
+            form.Dialog.At(170, -52),
             new Particles("celebration").At(160, 120));
     }
 

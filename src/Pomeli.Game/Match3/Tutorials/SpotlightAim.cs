@@ -3,8 +3,8 @@ namespace Pomeli.Game.Match3;
 /// <summary>Works out where on the screen a tutorial's spotlights fall, whatever the window's shape and the board's zoom.</summary>
 static class SpotlightAim
 {
-    const float WidgetMargin = 12;
-    const float PieceMargin = 14;
+    const float WidgetMargin = 4;
+    const float PieceMargin = 7;
 
     /// <summary>One area for each spotlight that has something new to light.</summary>
     public static List<Rect> Areas(Spotlight[] spotlights, List<Token> subjects)
@@ -13,14 +13,16 @@ static class SpotlightAim
         List<Token> unlit = [.. subjects];
         foreach (var spotlight in spotlights)
         {
-            var wanted = unlit.Where(piece => spotlight.Only?.Invoke(piece) != false);
+            var wanted = unlit.FindAll(piece => spotlight.Only?.Invoke(piece) != false);
             if (spotlight.Widget is { } widget)
             {
                 areas.Add(widget().ScreenRect().Grow(WidgetMargin));
             }
             else if (wanted.MinBy(piece => Vector2.Distance(AreaOf(piece).Centre, spotlight.Area.Centre)) is { } nearest)
             {
-                areas.Add(Settle(spotlight.Area, nearest, unlit));
+                var caught = Catch(spotlight.Area, nearest, wanted);
+                unlit.RemoveAll(caught.Contains);
+                areas.Add(caught.Select(AreaOf).Aggregate(Union).Grow(PieceMargin));
             }
             else if (subjects.Count == 0)
             {
@@ -31,15 +33,13 @@ static class SpotlightAim
         return areas;
     }
 
-    /// <summary>Slides an area until it holds a piece, then centres it on all the pieces that it has caught.</summary>
-    static Rect Settle(Rect start, Token piece, List<Token> unlit)
+    /// <summary>Slides an area until it holds a piece, and gives all the pieces that it then holds.</summary>
+    static List<Token> Catch(Rect start, Token piece, List<Token> wanted)
     {
         var target = AreaOf(piece);
         var slack = Vector2.Max(start.Size - target.Size, default) / 2;
         var reach = Rect.Around(Vector2.Clamp(start.Centre, target.Centre - slack, target.Centre + slack), start.Size);
-        var caught = unlit.FindAll(other => other == piece || reach.Contains(AreaOf(other).Centre));
-        unlit.RemoveAll(caught.Contains);
-        return caught.Select(AreaOf).Aggregate(Union).Grow(PieceMargin);
+        return wanted.FindAll(other => other == piece || reach.Contains(AreaOf(other).Centre));
     }
 
     /// <summary>A piece's cell on the screen; a hammer reaches over several.</summary>

@@ -18,7 +18,7 @@ static class TutorialLayout
         hud.HintArrowTutorial.Duraction = float.PositiveInfinity;
 
         var close = Kit.Button("tutorial_ok", form.CloseDialog, 170, height: 62);
-        var shade = new Stencil(Color.Hex("#140c1e")).Stretched().With(new Collider()).Holding([.. form.Masks]);
+        var shade = new Stencil(Color.Hex("#140c1e")) { Rim = Color.Hex("#ffe27a") }.Stretched().With(new Collider()).Holding([.. form.Masks]);
         form.Dialog = Kit.Board("panel", PanelSize.X, PanelSize.Y).Node.With(form.DialogCanvasGroup = new CanvasGroup()).Holding(
             new Sprite("ui/corner-sprig").Scaled(0.7f).Anchored(Edge.TopLeft, 22, -16),
             form.labelTutorial = Kit.Label(PanelSize.X - 90, 130, Styles.Body with { Size = 29 }).At(0, 36),
@@ -33,5 +33,5 @@ static class TutorialLayout
             new Canvas(speechDepth).Holding([.. form.Chars, form.Dialog, hud.HintArrowTutorial]));
     }
 
-    static Node Figure(Character character) => new Speaker(character).Scaled(0.72f).Anchored(Edge.BottomLeft, 104, -4).Hidden().Node;
+    static Node Figure(Character character) => new Speaker(character).Scaled(0.72f).Anchored(Edge.Bottom, 0, -4).Hidden().Node;
 }

@@ -30,7 +30,9 @@ public static class TutorialRows
         },
         new("tutorial2", Basics, Level: 1, Char: 1, 0, 0)
         {
-            Spotlights = [new(-380, 395, 370, 100) { Widget = () => LevelObjectives.instance }],
+            Subject = piece => piece.Anexasdoem!.TokenSpecial > 0,
+            Lifts = false,
+            Spotlights = [new(-380, 395, 370, 100) { Widget = () => LevelObjectives.instance.Node.Parent! }, new(0, 0, 600, 400, OffSet: false)],
             Arrow = Left,
         },
         new("tutorial25", Basics, Level: 2, Char: 2, 0, 165)
@@ -114,7 +116,7 @@ public static class TutorialRows
         {
             Subject = Kind(TipoToken.GemBomb, TipoToken.Dinamite),
             Lifts = false,
-            Spotlights = [new(-114, -237, 700, 120) { Only = Kind(TipoToken.GemBomb) }],
+            Spotlights = [new(-114, -237, 700, 120)],
         },
         new("tutorial12", Features, Level: 7, Char: 2, 0, -170)
         {

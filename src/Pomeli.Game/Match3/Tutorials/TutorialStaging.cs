@@ -3,8 +3,12 @@ namespace Pomeli.Game.Match3;
 /// <summary>Sets the scene for a tutorial: lifts its pieces, aims its spotlights and arrow, and keeps the speech out of their way.</summary>
 public sealed class TutorialStaging(formTutorial form) : Component
 {
-    const float ArrowReach = 85;
+    const float ArrowScale = 1.3f;
+    const float ArrowReach = 106;
     const float PanelStep = 16;
+
+    // The speaker is in the very corner of a narrow screen, and stays near the board on a wide one.
+    const float SpeakerAnchor = 0.55f, SpeakerOffset = 120;
 
     static readonly Rect Face = new(new Vector2(-110, 250), new Vector2(110, 500));
 
@@ -103,22 +107,23 @@ public sealed class TutorialStaging(formTutorial form) : Component
             HintArrowDirection.Up => Vector2.UnitY,
             _ => -Vector2.UnitY,
         };
-        var start = area.Centre - (way * (row.ArrowShowsMove ? new Vector2(-24) : (area.Size / 2) + new Vector2(ArrowReach)));
-        Arrow.Scaled(row.ArrowShowsMove ? 0.6f : 1).Show(direction, start.WithZ());
-        return Rect.Around(start + (way * 25), new Vector2(70) + (Vector2.Abs(way) * 60));
+        var start = area.Centre - (way * (row.ArrowShowsMove ? new Vector2(-30) : (area.Size / 2) + new Vector2(ArrowReach)));
+        Arrow.Scaled(ArrowScale * (row.ArrowShowsMove ? 0.6f : 1)).Show(direction, start.WithZ());
+        return Rect.Around(start + (way * ArrowReach / 3), new Vector2(70) + (Vector2.Abs(way) * 70));
     }
 
     /// <summary>The speaker takes the bottom corner in which less is lit, and faces the middle.</summary>
     void PlaceSpeaker(List<Rect> areas)
     {
         var speaker = form.Speaker;
-        var inset = Math.Abs(speaker.X);
-        var size = speaker.Require<Puppet>().Picture.Size * speaker.Scale.Y;
-        float Hidden(int side) => Covered(Rect.Around(new Vector2(side * ((Screen.Size.X / 2) - inset), (size.Y - Screen.Height) / 2), size), areas);
+        var figure = speaker.Require<Puppet>();
+        Rect Standing(int side, Rect part) => part.Transform(Matrix3x2.CreateScale(speaker.Scale)
+            * Matrix3x2.CreateTranslation(side * ((SpeakerAnchor * Screen.Size.X / 2) + SpeakerOffset), -Screen.Height / 2));
 
-        var side = Hidden(1) < Hidden(-1) ? 1 : -1;
-        speaker.Anchored(new Vector2(side, -1), -side * inset, speaker.Y).Require<Puppet>().FlipX = side > 0;
-        areas.Add(Face.Transform(Matrix3x2.CreateScale(speaker.Scale) * Matrix3x2.CreateTranslation(speaker.WorldPosition.X, -Screen.Height / 2)));
+        var side = Covered(Standing(1, figure.Picture.Bounds), areas) < Covered(Standing(-1, figure.Picture.Bounds), areas) ? 1 : -1;
+        speaker.Anchored(new Vector2(side * SpeakerAnchor, -1), side * SpeakerOffset, speaker.Y);
+        figure.FlipX = side > 0;
+        areas.Add(Standing(side, Face));
     }
 
     /// <summary>The panel goes to the nearest place on the screen at which it hides nothing, or least.</summary>
