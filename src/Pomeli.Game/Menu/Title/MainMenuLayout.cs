@@ -4,7 +4,7 @@ namespace Pomeli.Game.Menu;
 static class MainMenuLayout
 {
     /// <summary>The people stand this share of the way to the screen's edge, so they keep clear of the buttons at any width.</summary>
-    const float Aside = 0.67f;
+    const float Aside = 0.7f;
 
     public static IHasNode Build()
     {
@@ -29,8 +29,8 @@ static class MainMenuLayout
     }
 
     static CanvasGroup Welcome(MainMenu menu) => new CanvasGroup().Named("welcome").Holding(
-        Kit.Pressable(Kit.Plate(470, 68), menu.ChangePlayer).Named("changeplayer").Holding(
-            menu.edWelcome = Kit.Label(376, 44, Styles.Heading with { Size = 25 }).At(-22, 1),
+        Kit.Pressable(Kit.Plate(450, 68), menu.ChangePlayer).Named("changeplayer").Holding(
+            menu.edWelcome = Kit.Label(360, 44, Styles.Heading with { Size = 25 }).At(-22, 1),
             Kit.Icon("ui/round-green", 62).Anchored(Edge.Right, -30, 0).Holding(Kit.Icon("icons/people", 38).At(0, 3))));
 
     static Node Buttons(MainMenu menu) => Kit.Column(

@@ -14,10 +14,10 @@ static class ShopLayout
 
         var ok = Kit.Button("ok", shop.Ok);
         shop.labelOk = Kit.CaptionOf(ok);
-        var panel = Kit.Panel("shop", width: 996,
+        var panel = Kit.Panel("shop", width: 976,
             Kit.Title("shop/title", 520),
             Kit.Row(Wallet("ui/coin", AnimatedValueEnum.Coins, out shop.labelCoin), Wallet("ui/gem", AnimatedValueEnum.Gem, out shop.labelGem)),
-            Kit.Scroll(Axis.Horizontal, shop.Content, 916, 400, out shop.ScrollRect),
+            Kit.Scroll(Axis.Horizontal, shop.Content, 900, 400, out shop.ScrollRect),
             ok);
         shop.ScrollRect.Scrolled += shop.DisableButtonsScrolling;
         return Kit.Dialog("formBuyGold", panel.At(0, -16), ok, ok).With(shop).Holding(testStore);
