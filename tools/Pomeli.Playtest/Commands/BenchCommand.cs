@@ -9,6 +9,7 @@ static class BenchCommand
     static readonly Action<Bench>[] Cases =
     [
         // The board.
+        BoardBench.Run,
 
         // The garden.
         GardenBench.Run,

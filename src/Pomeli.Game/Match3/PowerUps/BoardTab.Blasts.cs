@@ -13,7 +13,11 @@ public sealed partial class BoardTab
 
         // What a blast cannot kill it does not hold: a burning fuse or a bed that awaits its seed has a hold of its own.
         var caught = new TokenRef(Token);
-        Token.Blocked |= Token.CanBeKilledByPowerUp();
+        if (Token.CanBeKilledByPowerUp())
+        {
+            Token.Blocked = true;
+        }
+
         yield return Wait.Seconds(delay);
 
         if (caught.OrNone is not { } piece)

@@ -1,0 +1,101 @@
+using Pomeli.Game.Match3;
+
+namespace Pomeli.Tests;
+
+public class PowerUpTests
+{
+    [Theory]
+    [InlineData("y b R+h R g R b y", 5, 0, 4, 0, "_ _ _ _ _ _ _ _")]
+    [InlineData("y # / b # / g # / R+v # / R # / b R / y # / g #", 1, 5, 0, 5, "_ # / _ # / _ # / _ # / _ # / _ _ / _ # / b #")]
+    [InlineData("R b R R+h hornet g dragon", 0, 0, 1, 0, "_ _ _ _ hornet _ dragon")]
+    [InlineData("R b R R+h g+chain y+chain g+chain y+chain g+chain", 0, 0, 1, 0, "_ _ _ _ g y g y g+chain")]
+    [InlineData("y g bomb b y r", 2, 0, 3, 0, "y g _ _ _ r")]
+    [InlineData("y g bomb b bomb r g", 2, 0, 3, 0, "y g _ _ _ _ g")]
+    [InlineData("bomb b y+chain", 0, 0, 1, 0, "_ _ y")]
+    [InlineData("R R bomb R g y", 3, 0, 2, 0, "_ _ _ _ _ y")]
+    [InlineData("hornet R b R g R+chain y y R+box", 0, 0, 1, 0, "_ _ b _ g r y y r+box")]
+    [InlineData("# # R # / hornet R+h b g / # # y #", 0, 1, 1, 1, "# # _ # / _ _ _ _ / # # y #")]
+    [InlineData("# # b # # / g super y r jewel / # # g # #", 1, 1, 2, 1, "# # _ # # / _ _ _ _ _ / # # _ # #")]
+    public void A_power_up_clears_what_it_reaches(string before, int fromX, int fromY, int toX, int toY, string after)
+    {
+        using var game = TestGame.OnBoard(before);
+        game.Swap((fromX, fromY), (toX, toY)).UntilStill().AssertBoard(after);
+    }
+
+    [Fact]
+    public void A_bomb_that_is_tapped_twice_blasts_nine_cells_and_their_gold()
+    {
+        using var game = TestGame.OnBoard("""
+            r+gold b    g #
+            g      bomb r #
+            b+box  y    b r
+            """);
+        game.TapCells((1, 1), (1, 1)).UntilStill().AssertBoard("_ _ _ # / _ _ _ # / _ _ _ r");
+        Assert.Equal(0, game.CellAt(0, 0).TokenSpecial);
+    }
+
+    [Fact]
+    public void A_hornet_that_is_born_in_a_blast_is_left_free()
+    {
+        using var game = TestGame.OnBoard("# R # # / # R # # / R bomb R R");
+        game.Swap((0, 2), (1, 2)).UntilStill().AssertBoard("# _ # # / # _ # # / _ hornet _ _");
+    }
+
+    [Fact]
+    public void Stripes_that_a_hornet_fires_go_off_once()
+    {
+        using var game = TestGame.OnBoard("hornet R+h b");
+        game.Swap((0, 0), (1, 0)).UntilStill();
+        Assert.Single(game.Host.Sounds, "Power-Up");
+    }
+
+    [Fact]
+    public void What_survives_a_super_bomb_is_seen_and_free_again()
+    {
+        using var game = TestGame.OnBoard("super _ r+chain+chain _ crystal _ tnt");
+        game.TapCells((0, 0), (0, 0)).UntilStill().AssertBoard("_ _ r+chain _ crystal _ tnt");
+        Assert.All(game.Board.TokenList, piece => Assert.Equal(Vector2.One, piece.Node.Scale));
+    }
+
+    [Fact]
+    public void Blasts_that_meet_on_earth_do_not_rob_its_objective()
+    {
+        using var game = TestGame.OnBoard("bomb gem / r b", level => level.Objetives.Gem.Qtde = 1);
+        game.Swap((0, 0), (0, 1)).UntilStill().Wait(1);
+        Assert.Equal(1, game.Board.Objectives.Gem.QtdeCompleted);
+    }
+
+    [Fact]
+    public void Two_halves_turn_a_piece_into_a_dragon_whose_fire_takes_ten()
+    {
+        using var game = TestGame.OnBoard("head tail r b g y r b g y r b g y r");
+        game.Swap((0, 0), (1, 0)).Wait(4);
+        var dragon = Assert.Single(game.Board.TokenList, piece => piece.Kind == TipoToken.Dragon).LastAnexadoEm;
+
+        game.TapCells((dragon.Coluna - 1, 0), (dragon.Coluna - 1, 0)).Wait(4.5f);
+        Assert.Equal(2, game.Board.TokenList.Count);
+    }
+
+    [Fact]
+    public void Five_hits_on_the_trigger_swing_the_hammer_and_burn_all_dynamite_that_touches_the_wall()
+    {
+        using var game = TestGame.OnBoard("hammer trigger wall tnt / . # # tnt / . # tnt # / . # # #");
+        game.Hit(1, 0, times: 4).AssertBoard("hammer trigger wall tnt / _ # # tnt / _ # tnt # / _ # # #");
+        game.Hit(1, 0).AssertBoard("_ _ _ _ / _ # # _ / _ # tnt # / _ # # #");
+        Assert.True(game.Board.UsouHammer);
+        Assert.DoesNotContain(game.Board.Cells, cell => cell.TemHammerAqui);
+    }
+
+    [Fact]
+    public void The_fifth_jewel_sets_off_the_gem_bomb_and_a_jewel_after_that_just_goes()
+    {
+        using var game = TestGame.OnBoard("gembomb tnt jewel jewel jewel jewel jewel jewel");
+        foreach (var x in Enumerable.Range(2, 5))
+        {
+            game.Hit(x, 0);
+        }
+
+        game.WaitUntil(() => game.Board.GemBomb is null, "the gem bomb to go off");
+        game.UntilStill().Hit(7, 0).AssertBoard("_ _ _ _ _ _ _ _");
+    }
+}
