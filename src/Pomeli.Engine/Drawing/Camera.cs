@@ -11,6 +11,7 @@ public class Camera : Component
     Vector3 forward = Vector3.UnitZ;
     Tween? shake;
     Vector2 shakeOffset;
+    Vector2 pixelOffset;
 
     /// <summary>Half the height of the view in world units: larger shows more.</summary>
     public float Size { get; set; } = Screen.Height / 2;
@@ -22,6 +23,12 @@ public class Camera : Component
 
     /// <summary>What has an order in this range is drawn from far to near first, and by its order only at equal distances.</summary>
     public (int Lowest, int Highest)? OrdersByDistance { get; init; }
+
+    /// <summary>
+    /// For a view of hundreds of still pictures: they are drawn at whole pixels from copies of just their size, which is much faster.
+    /// One camera at a time can have this.
+    /// </summary>
+    public bool KeepsToPixels { get; init; }
 
     /// <summary>Where the camera draws when it is not to the screen. The pointer does not look through such a camera.</summary>
     public RenderTexture? Target { get; set; }
@@ -95,7 +102,7 @@ public class Camera : Component
         var matrix = node.World;
         matrix.Translation -= standing.World.Translation;
         matrix *= Zoom;
-        matrix.Translation += ToScreen(standing.WorldPosition);
+        matrix.Translation += ToScreen(standing.WorldPosition) + pixelOffset;
         return matrix;
     }
 
@@ -104,6 +111,13 @@ public class Camera : Component
     {
         shake?.Kill();
         shake = Node.Shake(seconds, 28, swing => shakeOffset = swing * strength);
+    }
+
+    /// <summary>Makes the picture move by whole pixels, so that things which are rounded to them all move together.</summary>
+    internal void AlignWithPixels()
+    {
+        var origin = ToScreen(Vector3.Zero) * Screen.PixelsPerUnit;
+        pixelOffset = (Vector2.Round(origin) - origin) / Screen.PixelsPerUnit;
     }
 
     internal bool Sees(string layer) => Array.IndexOf(Layers, layer) >= 0;

@@ -5,8 +5,10 @@ namespace Pomeli.Engine.Drawing;
 /// <summary>What a visual draws with. It applies the alpha and the shade that the visual inherits from its ancestors.</summary>
 public sealed class Painter : IDisposable
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    /// <summary>A stamp serves a picture that is shown at this much of the stamp's size; beyond that it would look rough.</summary>
+    const float LeastStampShare = 0.55f, MostStampShare = 1.22f;
+
+    static readonly SKSamplingOptions Unfiltered = new(SKFilterMode.Nearest);
 
     readonly Textures textures;
     readonly Dictionary<(uint Tint, Shade Shade), SKColorFilter> filters = [];
@@ -24,6 +26,9 @@ public sealed class Painter : IDisposable
     public float Scale { get; internal set; }
 
     internal Shade Shade { get; set; }
+
+    /// <summary>The copies to draw from while the camera has any.</summary>
+    internal StampSheet? Stamps { get; set; }
 
     /// <summary>A rectangle of a node, whose y is up, in the coordinates that a visual draws in.</summary>
     public static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
@@ -49,7 +54,7 @@ public sealed class Painter : IDisposable
         var covered = SKRect.Create(target.Left + (area.Left * x), target.Top + (area.Top * y), area.Width * x, area.Height * y);
         if (effect is null)
         {
-            Canvas.DrawImage(texture.Image, covered, Sampling(texture, shown), paint);
+            DrawPlain(texture, covered, shown);
             return;
         }
 
@@ -84,7 +89,7 @@ public sealed class Painter : IDisposable
             if (to is { Width: > 0, Height: > 0 })
             {
                 var from = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
-                Canvas.DrawImage(texture.Image, from, to, Smooth, paint);
+                Canvas.DrawImage(texture.Image, from, to, Texture.Smooth, paint);
             }
         }
     }
@@ -101,11 +106,32 @@ public sealed class Painter : IDisposable
         {
             for (var x = first.X; x < seen.Right; x += picture.Size.X)
             {
-                Draw(picture, SKRect.Create(x, y, picture.Size.X, picture.Size.Y), tint);
+                DrawTile(picture, SKRect.Create(x, y, picture.Size.X, picture.Size.Y), tint);
             }
         }
 
         Canvas.Restore();
+    }
+
+    /// <summary>Draws a picture over exactly this rectangle, so that no seam shows between it and the next.</summary>
+    public void DrawTile(Picture picture, SKRect target, Color tint)
+    {
+        var shown = Scale * target.Width / picture.Size.X;
+        if (textures.Get(picture, shown) is not { } texture)
+        {
+            return;
+        }
+
+        Prepare(tint, additive: false);
+        if (StampOf(texture, shown) is { } stamp)
+        {
+            var wholePixels = SKRect.Create(stamp.Left, stamp.Top, MathF.Floor(stamp.Width), MathF.Floor(stamp.Height));
+            Canvas.DrawImage(Stamps!.Image, SKRect.Inflate(wholePixels, -0.05f, -0.05f), target, Unfiltered, paint);
+        }
+        else
+        {
+            Canvas.DrawImage(texture.Image, target, texture.SamplingAt(shown), paint);
+        }
     }
 
     public void Dispose()
@@ -141,8 +167,6 @@ public sealed class Painter : IDisposable
         Alpha = 1;
     }
 
-    static SKSamplingOptions Sampling(Texture texture, float shown) => shown < texture.Scale * 0.55f ? Reduced : Smooth;
-
     static SKColorFilter MakeFilter(Color tint, Shade shade)
     {
         var (colour, gain, lift) = shade switch
@@ -157,6 +181,34 @@ public sealed class Painter : IDisposable
         var g = (grey + (Vector3.UnitY * colour)) * tint.G * gain;
         var b = (grey + (Vector3.UnitZ * colour)) * tint.B * gain;
         return SKColorFilter.CreateColorMatrix([r.X, r.Y, r.Z, 0, lift, g.X, g.Y, g.Z, 0, lift, b.X, b.Y, b.Z, 0, lift, 0, 0, 0, 1, 0]);
+    }
+
+    SKRect? StampOf(Texture texture, float shown) =>
+        shown / Stamps?.Scale is >= LeastStampShare and <= MostStampShare ? Stamps!.Find(texture) : null;
+
+    void DrawPlain(Texture texture, SKRect covered, float shown)
+    {
+        // Round numbers are common, and must not fall on the line between two pixels.
+        const float OffTheLine = 0.03f, SameSize = 0.05f;
+        if (StampOf(texture, shown) is not { } stamp)
+        {
+            Canvas.DrawImage(texture.Image, covered, texture.SamplingAt(shown), paint);
+            return;
+        }
+
+        var matrix = Canvas.TotalMatrix;
+        var pixels = matrix.MapRect(covered);
+        var pixelForPixel = matrix is { SkewX: 0, SkewY: 0 }
+            && Math.Abs(pixels.Width - stamp.Width) + Math.Abs(pixels.Height - stamp.Height) < SameSize;
+        if (pixelForPixel)
+        {
+            var corner = matrix.MapPoint(covered.Location);
+            covered.Offset(
+                (MathF.Round(corner.X + OffTheLine) - corner.X) / matrix.ScaleX,
+                (MathF.Round(corner.Y + OffTheLine) - corner.Y) / matrix.ScaleY);
+        }
+
+        Canvas.DrawImage(Stamps!.Image, stamp, covered, pixelForPixel ? Unfiltered : Texture.Smooth, paint);
     }
 
     void FillWith(SKShader shader, SKRect area)

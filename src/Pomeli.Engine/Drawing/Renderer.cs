@@ -11,6 +11,10 @@ public sealed class Renderer : IDisposable
     readonly List<Item> items = [];
     readonly Painter painter;
     readonly GRContext? device;
+    readonly StampSheet stamps;
+
+    /// <summary>The place among the cameras of the one that draws from the stamps now, or -1.</summary>
+    int stamping;
 
     /// <param name="live">There is a window to keep moving, so textures are prepared on workers.</param>
     /// <param name="device">The graphics device that holds the textures, if there is one.</param>
@@ -19,6 +23,7 @@ public sealed class Renderer : IDisposable
         this.device = device;
         Textures = new Textures(live, device);
         painter = new Painter(Textures);
+        stamps = new StampSheet(device);
     }
 
     internal Textures Textures { get; }
@@ -29,6 +34,7 @@ public sealed class Renderer : IDisposable
     public void Draw(SKCanvas canvas)
     {
         Textures.BeginDrawing();
+        ChooseStampingCamera();
         items.Clear();
         Gather(Stage.Root, new Inherited(null, Node.DefaultLayer, 0, 1, Shade.Normal, Screen.Rect));
         CollectionsMarshal.AsSpan(items).Sort();
@@ -43,12 +49,22 @@ public sealed class Renderer : IDisposable
 
         canvas.Clear(SKColors.Black);
         Paint(canvas, Screen.ToPixels, null);
+        stamps.EndDrawing();
     }
 
     public void Dispose()
     {
         painter.Dispose();
+        stamps.Dispose();
         Textures.Dispose();
+    }
+
+    void ChooseStampingCamera()
+    {
+        var index = Camera.All.FindIndex(static camera => camera is { KeepsToPixels: true, Target: null });
+        var camera = index < 0 ? null : Camera.All[index];
+        camera?.AlignWithPixels();
+        stamping = stamps.BeginDrawing((camera?.Zoom ?? 0) * Screen.PixelsPerUnit) ? index : -1;
     }
 
     void Paint(SKCanvas canvas, Matrix3x2 toPixels, RenderTexture? target)
@@ -77,6 +93,7 @@ public sealed class Renderer : IDisposable
             canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
             painter.Scale = Math.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
             (painter.Alpha, painter.Shade) = (item.Look.Alpha, item.Look.Shade);
+            painter.Stamps = item.Rank.Camera == stamping ? stamps : null;
             try
             {
                 item.Visual.Draw(painter);

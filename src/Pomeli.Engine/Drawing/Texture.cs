@@ -6,6 +6,12 @@ namespace Pomeli.Engine.Drawing;
 /// <summary>The pixels of a picture at one scale, and the area of the picture that they cover.</summary>
 sealed record Texture(SKImage Image, SKRect Area, float Scale) : IDisposable
 {
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    public bool IsDisposed => Image.Handle == 0;
+
     public static Texture Of(Picture picture, float scale)
     {
         using var bitmap = picture.Rasterise(scale);
@@ -27,6 +33,8 @@ sealed record Texture(SKImage Image, SKRect Area, float Scale) : IDisposable
         Image.Dispose();
         return this with { Image = uploaded };
     }
+
+    public SKSamplingOptions SamplingAt(float pixelsPerUnit) => pixelsPerUnit < Scale * 0.55f ? Reduced : Smooth;
 
     public void Dispose() => Image.Dispose();
 

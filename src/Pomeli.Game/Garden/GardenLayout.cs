@@ -23,6 +23,7 @@ public static class GardenLayout
         var camera = new Camera
         {
             Layers = [Node.DefaultLayer, InterfaceLayer],
+            KeepsToPixels = true,
             OrdersByDistance = (DrawOrder.FirstStanding, DrawOrder.LastStanding),
         }.Tilted(IsoManager.Heading, IsoManager.Pitch);
         var grid = new IsoManager { isoCamera = camera, grid = GroundsLayout.Cells(plan), objectsWrapper = new Node("IsoObjectsWrapper") };

@@ -4,7 +4,7 @@ namespace Pomeli.Game.Garden;
 public static class GroundsLayout
 {
     const int CellsBetweenPosts = 4;
-    const float MeadowSize = 20000, CloudParallax = 0.12f;
+    const float CloudParallax = 0.12f;
 
     public static Node Cells(GroundsPlan plan)
     {
@@ -28,8 +28,10 @@ public static class GroundsLayout
 
     public static Node Landscape(GroundsPlan plan) => new(
         "Landscape",
-        new Sprite("grounds/meadow") { Fit = Fit.Tile, Order = DrawOrder.Meadow }.Sized(MeadowSize, MeadowSize),
-        new Turf("grounds/lawn", new Vector2(plan.WallFrom), new Vector2(plan.WallTo)) { Order = DrawOrder.Lawn },
+        new Turf(Picture.Named("grounds/meadow"), Picture.Named("grounds/lawn"), new Vector2(plan.WallFrom), new Vector2(plan.WallTo))
+        {
+            Order = DrawOrder.Turf,
+        },
         new Node("Flat", [.. plan.Flat.SelectMany((pieces, layer) => Scatter(pieces, DrawOrder.FirstFlat + layer))]),
         new Node("Wall", [.. Wall(plan)]),
         new Node("Standing", [.. plan.Standing.SelectMany(pieces => Scatter(pieces, DrawOrder.FirstStanding))]));

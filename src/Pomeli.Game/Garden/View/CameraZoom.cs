@@ -3,7 +3,7 @@ namespace Pomeli.Game.Garden;
 /// <summary>Pans and zooms the garden's camera, brings a chosen cell into view, and remembers the view in the profile.</summary>
 public sealed class CameraZoom(IsoManager grid) : Component
 {
-    const float ZoomStep = 30, PinchSpeed = 50, ZoomDecay = 4;
+    const float ZoomStep = 30, PinchSpeed = 50, ZoomDecay = 4, LeastZoomSpeed = 1;
     const float TopSwipeSpeed = 20, SwipeDecay = 10;
     const float FocusAcceleration = 2000;
 
@@ -66,7 +66,7 @@ public sealed class CameraZoom(IsoManager grid) : Component
         }
 
         CameraIso.Size = dist = Math.Clamp(dist + (Clock.Delta * zoomSpeed * zoomSpeedModifier), distMin, distMax);
-        zoomSpeed *= Math.Max(0, 1 - (ZoomDecay * Clock.Delta));
+        zoomSpeed *= Math.Abs(zoomSpeed) < LeastZoomSpeed ? 0 : Math.Max(0, 1 - (ZoomDecay * Clock.Delta));
         Focus();
         swipeSpeed = grid.MovingConstruction ? 0 : Math.Max(0, swipeSpeed - (SwipeDecay * Clock.Delta));
         if (!moving)

@@ -3,7 +3,7 @@ namespace Pomeli.Game.Garden;
 /// <summary>The layers of the garden's picture, from the bottom up.</summary>
 public static class DrawOrder
 {
-    public const int Meadow = -100, Lawn = -99, FirstFlat = -98, Paving = -2, Pond = -1;
+    public const int Turf = -100, FirstFlat = -99, Paving = -2, Pond = -1;
 
     /// <summary>Whatever stands has an order in this range, and is drawn from far to near; its order only settles a tie.</summary>
     public const int FirstStanding = 0, LastStanding = 3999;
