@@ -80,7 +80,8 @@ public static class BoardInspector
     static bool IsRun(Token piece, BoardTab? before, BoardTab? after) =>
         before?.Token is { } first && after?.Token is { } last && piece.CombinaCom(first) && piece.CombinaCom(last);
 
-    static bool IsRefillable(BoardTab cell) => !cell.TemHammerAqui && (
+    /// <summary>Something could fall or slide into the cell, were it empty.</summary>
+    public static bool IsRefillable(BoardTab cell) => !cell.TemHammerAqui && (
         cell.Spawn
         || (cell.VineFrom is { } chute ? IsLoose(chute.Token) : Feeds(cell.Top))
         || ((Feeds(cell.Top?.Left) || Feeds(cell.Top?.Right)) && cell.PodeReceberEscorrendoLaterais));

@@ -11,8 +11,11 @@ public sealed record LevelOutcome(int Moves, float Seconds, int TimeLimit, int S
 /// <summary>Plays the open level through the pointer at a person's pace. It reads the board, and fails on one that is broken.</summary>
 public sealed class LevelRobot(GameDriver game)
 {
-    const float SecondsPerMove = 2.5f;
+    const float SecondsPerMove = 2.4f;
     const float Reaction = 0.3f;
+
+    /// <summary>How much longer a player lets a cascade run before moving in a quiet part of the board.</summary>
+    const float Patience = 0.3f;
     const int FramesPerLook = 6;
     const float GiveUpAfter = 30 * 60;
 
@@ -60,12 +63,12 @@ public sealed class LevelRobot(GameDriver game)
         }
     }
 
-    /// <summary>Lets the board settle, makes one move if there is any, and spends the rest of a move's time looking on.</summary>
+    /// <summary>Makes one move if there is any, and spends the rest of a move's time looking on.</summary>
     public void TakeTurn()
     {
-        AwaitRest();
+        var move = AwaitMove();
         var began = Clock.RealTime;
-        if (!IsWon && new MoveChooser(Board, whim).Choose() is { } move)
+        if (move is not null)
         {
             Make(move);
         }
@@ -101,9 +104,11 @@ public sealed class LevelRobot(GameDriver game)
         game.ClickAt(from);
     }
 
-    void AwaitRest()
+    /// <summary>A board that is unfinished but does not change is left alone, so that a fault is not played away unseen.</summary>
+    BoardMove? AwaitMove()
     {
-        var (fingerprint, changed) = (BoardInspector.Fingerprint(Board), Clock.RealTime);
+        var began = Clock.RealTime;
+        var (fingerprint, changed) = (BoardInspector.Fingerprint(Board), began);
         while (!IsWon && BoardInspector.Unrest(Board) is { } unrest)
         {
             if (Clock.RealTime > changed + StuckAfter)
@@ -115,9 +120,17 @@ public sealed class LevelRobot(GameDriver game)
             if (BoardInspector.Fingerprint(Board) is var now && (now != fingerprint || interrupted))
             {
                 (fingerprint, changed) = (now, Clock.RealTime);
+                if (changed > began + Patience && Choose() is { } move)
+                {
+                    return move;
+                }
             }
         }
+
+        return Choose();
     }
+
+    BoardMove? Choose() => IsWon ? null : new MoveChooser(Board, whim).Choose();
 
     /// <summary>Lets a moment pass, and answers whether a dialog had to be clicked away.</summary>
     bool Look()

@@ -27,9 +27,9 @@ sealed class MoveChooser(Board board, Random whim)
 
     static IEnumerable<BoardTab> Around(BoardTab cell) => new[] { cell.Left, cell.Right, cell.Top, cell.Down }.OfType<BoardTab>();
 
-    static bool IsOpen(BoardTab cell) => cell.Visible && (cell.Token?.PodeFocar(true) ?? !cell.TemHammerAqui);
+    static bool IsOpen(BoardTab cell) => cell.Visible && (cell.Token?.PodeFocar(true) ?? !(cell.TemHammerAqui || BoardInspector.IsRefillable(cell)));
 
-    static int Colour(Token? piece) => piece is { Info.TipoToken: TipoToken.Token, PresoPattern: not Preso.Box, Blocked: false } ? piece.TokenID : -1;
+    static int Colour(Token? piece) => piece is { Info.TipoToken: TipoToken.Token, PresoPattern: not Preso.Box, Blocked: false, EmMovimento: <= 0 } ? piece.TokenID : -1;
 
     /// <summary>The cells of the runs that a cell would be part of, if the pieces lay as told.</summary>
     static List<BoardTab> Runs(BoardTab cell, Func<BoardTab, Token?> pieceIn)
