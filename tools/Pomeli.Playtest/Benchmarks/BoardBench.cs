@@ -10,6 +10,7 @@ static class BoardBench
     public static void Run(Bench bench)
     {
         var level = BoardDrawing.ToLevel(string.Join('/', Enumerable.Repeat(string.Join(' ', Enumerable.Repeat(".+refill", Columns)), Rows)));
+        level.Objetives.Token5.Qtde = 9999;
         using var game = new GameDriver();
         game.StartOn(level);
         new LevelRobot(game).Begin();

@@ -14,6 +14,7 @@ static class ShotsCommand
         ("menu", MenuTour.Run),
 
         ("level", LevelTour.Screens),
+        ("pieces", PiecesTour.Run),
         ("tutorials", LevelTour.Tutorials),
         ("boards", LevelTour.Boards),
 

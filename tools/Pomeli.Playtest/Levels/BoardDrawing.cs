@@ -65,7 +65,7 @@ public static class BoardDrawing
                 TabHeight = 80,
             },
             Configuration = { QuedaSpeed = 700 },
-            Objetives = { Token5 = { Qtde = 9999 } },
+            Objetives = { Token5 = { Qtde = 999 } },
             BoardTabs =
             [
                 .. from x in Enumerable.Range(0, rows[0].Length)

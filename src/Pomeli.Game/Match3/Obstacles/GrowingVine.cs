@@ -30,13 +30,23 @@ public sealed class GrowingVine : Component
     /// <summary>Board units per cell of length.</summary>
     public float GrowSize => GrowingVineInfo.Angle == GrowingVineInfo.Up ? StraightCell : DiagonalCell;
 
+    BoardTab? FarCell
+    {
+        get
+        {
+            var (coluna, linha) = GrowingVineInfo.EndFrom(Token.LastAnexadoEm.Coluna, Token.LastAnexadoEm.Linha);
+            return Token.Board.BoardTabinColunaLinha(coluna, linha);
+        }
+    }
+
     /// <summary>Links the vine's cell and its far cell as the two ends of a chute.</summary>
     public void UpdateReferences()
     {
+        // A cell feeds one chute. The foot of an earlier one becomes an ordinary cell, or nothing would ever fill it.
+        FarCell?.VineTo?.VineFrom = null;
         var foot = Token.LastAnexadoEm;
-        var (coluna, linha) = GrowingVineInfo.EndFrom(foot.Coluna, foot.Linha);
-        (foot.VineFrom, foot.NoSpawn) = (Token.Board.BoardTabinColunaLinha(coluna, linha), true);
-        foot.VineFrom?.VineTo = foot;
+        (foot.VineFrom, foot.NoSpawn) = (FarCell, true);
+        FarCell?.VineTo = foot;
     }
 
     public void Grow()
@@ -66,7 +76,7 @@ public sealed class GrowingVine : Component
         var foot = Token.LastAnexadoEm;
         (Root.Order, Token.Collider.Enabled) = (BoardOrder.Vine + 2, false);
         (VineEnd.Node.Active, VineEnd.Alpha) = (true, 0);
-        VineEnd.Node.WorldPosition = (foot.VineFrom ?? foot).Node.WorldPosition;
+        VineEnd.Node.WorldPosition = (FarCell ?? foot).Node.WorldPosition;
         VineEnd.FadeTo(1, 1);
         foot.FallBlockedTickCount = 1;
         ActualSize -= GrowthPerHit;
