@@ -48,6 +48,22 @@ public sealed class HiddenObjectTests
     }
 
     [Fact]
+    public void A_hint_brings_its_item_into_view_and_ends_when_the_item_is_tapped()
+    {
+        using var game = TestGame.InMinigame("ho1", out HOScene scene);
+        var item = scene.itemsToFind[0];
+        game.Wheel(new Vector2(Math.Sign(item.Node.X) * -600, 0), 30);
+        game.Wait(46);
+        Assert.False(game.CanClick(item));
+
+        game.Click(scene.btHint);
+        game.Click(item);
+        game.Wait(0.5f);
+
+        Assert.False(scene.Hornet.Node.Active);
+    }
+
+    [Fact]
     public void A_hint_with_nothing_left_to_find_does_nothing()
     {
         using var game = TestGame.InMinigame("ho1", out HOScene scene);

@@ -11,6 +11,6 @@ public partial class GameDriver
         WaitUntil(() => Main.Exists && Main.main.LoadingFinished, "the root");
         Handover.Minigame = Player.Minigames.First(record => record.Scene == scene).Minigame;
         Open(scene);
-        return Sole<MinigameScene>.Value;
+        return MinigameScene.instance;
     }
 }

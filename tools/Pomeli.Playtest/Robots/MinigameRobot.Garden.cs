@@ -20,7 +20,7 @@ public sealed partial class MinigameRobot
         game.Click(play);
         game.WaitForScene(record.Scene);
 
-        var scene = Sole<MinigameScene>.Value;
+        var scene = MinigameScene.instance;
         var due = (player.Coin + scene.CoinReward, player.Gem + scene.GemReward);
         Win();
         CloseNarrator();

@@ -8,7 +8,7 @@ public sealed partial class MinigameRobot(GameDriver game)
     /// <summary>Plays the open minigame from its introduction until the completion text is up.</summary>
     public void Win()
     {
-        var scene = Sole<MinigameScene>.Value;
+        var scene = MinigameScene.instance;
         if (scene.HODialog.IsOpen)
         {
             CloseNarrator();
@@ -28,7 +28,7 @@ public sealed partial class MinigameRobot(GameDriver game)
     /// <summary>Reads the narrator's text to its end, and clicks it away.</summary>
     public void CloseNarrator()
     {
-        var narrator = Sole<MinigameScene>.Value.HODialog;
+        var narrator = MinigameScene.instance.HODialog;
         game.WaitUntil(() => !narrator.Animating, "the narrator to finish");
         game.Click(narrator.btClose);
         game.WaitUntil(() => !narrator.Node.Active, "the narrator to leave");

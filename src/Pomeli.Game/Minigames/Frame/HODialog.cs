@@ -28,7 +28,7 @@ public sealed class HODialog : Component
 
     public bool IsOpen => Dialogs.Modals.Contains(Dialog);
 
-    static MinigameScene Scene => Sole<MinigameScene>.Value;
+    static MinigameScene Scene => MinigameScene.instance;
 
     public void Show(string _Tag, string _Tag2)
     {
@@ -109,14 +109,13 @@ public sealed class HODialog : Component
         thing.FadeTo(1, seconds).Delay(delay);
     }
 
-    /// <summary>Shows yes and no, or else the close button, and gives Return and Escape to what is shown.</summary>
+    /// <summary>Shows yes and no, or else the close button, and gives Return and Escape to the one that loses nothing.</summary>
     void OfferChoice(bool choice)
     {
         btYes.SetActive(choice);
         btNo.SetActive(choice);
         btClose.SetActive(!choice);
-        Dialog.OkButton = (choice ? btYes : btClose).Node.Require<Button>();
-        Dialog.EscapeButton = (choice ? btNo : btClose).Node.Require<Button>();
+        Dialog.OkButton = Dialog.EscapeButton = (choice ? btNo : btClose).Node.Require<Button>();
     }
 
     void TypeText()

@@ -15,7 +15,7 @@ public abstract class MinigameScene : Component
     public HODialog HODialog = null!;
     public Dialog formMenu = null!;
 
-    public static MinigameScene? instance => Sole<MinigameScene>.OrNone;
+    public static MinigameScene instance => Sole<MinigameScene>.Value;
 
     /// <summary>The key of the record to play, as the level list left it.</summary>
     public static string Minigame { get => Handover.Minigame; set => Handover.Minigame = value; }

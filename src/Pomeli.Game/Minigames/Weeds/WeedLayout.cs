@@ -33,6 +33,8 @@ public static class WeedLayout
             WeedParticle = new Particles("weed-clippings") { Order = 1 }.At(0, RootY + 15).Hidden(),
         };
         piece.Tufts = new Node("tufts", piece.WeedBack1, piece.WeedBack2, piece.WeedBack3).At(0, RootY);
-        return piece.With(piece.Base, Collider.Sized(140, 136)).Holding(piece.Tufts, piece.Weed, piece.Scissor, piece.WeedParticle).Scaled(1.08f);
+        return piece.With(piece.Base, Collider.Sized(140, 136))
+            .Holding(piece.Tufts, piece.Weed, piece.Scissor, piece.WeedParticle)
+            .Scaled(1.08f);
     }
 }
