@@ -83,7 +83,7 @@ public sealed class Walker : Component
     {
         Config.VisitorType = type;
         animationControl.Alpha = 0;
-        Figure.Wear(Rng.Pick(VisitorsAnimations));
+        Figure.Wear(DrawLook());
         spriteOffSet = new Vector3(Rng.Float(NearestLane, FarthestLane), 0, Rng.Float(NearestLane, FarthestLane));
         Path.Appear(DrawFreeTarget() ?? Config.Castle);
         Stand();
@@ -224,6 +224,13 @@ public sealed class Walker : Component
     {
         Scale = IsoManager.WalkerScale;
         Figure.Body.Scale = new Vector2(Scale);
+    }
+
+    /// <summary>One of the looks that the fewest visitors have, so that there are no twins while another is left.</summary>
+    Look DrawLook()
+    {
+        var others = Visitors.VisitorsList();
+        return VisitorsAnimations.MinBy(look => others.Count(other => other.Figure.Look == look) + Rng.Float(0, 0.5f))!;
     }
 
     /// <summary>A paving that nobody else is heading for.</summary>
