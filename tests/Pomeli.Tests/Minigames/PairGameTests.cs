@@ -57,10 +57,11 @@ public sealed class PairGameTests
     }
 
     [Fact]
-    public void Unlike_weeds_close_again_while_a_third_stays_open_for_its_twin()
+    public void Unlike_weeds_close_again_a_third_waits_for_its_twin_and_the_rest_keep_their_places()
     {
         using var game = TestGame.InMinigame("weed", out WeedScene scene);
         var weeds = scene.WeedPieces.OrderBy(piece => piece.Weed.Picture!.Name).ToList();
+        var places = weeds.ConvertAll(GameDriver.MiddleOf);
 
         foreach (var index in new[] { 0, 0, 2, 4, 2 })
         {
@@ -76,6 +77,7 @@ public sealed class PairGameTests
         Assert.Equal(24, scene.WeedPieces.Count);
         game.Wait(0.4f);
         Assert.Equal([weeds[4], weeds[5]], weeds.Except(scene.WeedPieces));
+        Assert.Equal(places, weeds.ConvertAll(GameDriver.MiddleOf));
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public sealed class WaterTests
         Assert.Equal([true, true, false, false], new[] { Red(200, -20), Red(200, -180), Red(-200, -180), Red(200, -320) });
         Assert.NotEqual(before.Bytes, after.Bytes);
 
-        bool Red(int x, int y) => after.GetPixel((after.Width / 2) + x, (after.Height / 2) - y) is var pixel && pixel.Red > pixel.Blue + 100;
+        bool Red(int x, int y) =>
+            after.GetPixel((after.Width / 2) + x, (after.Height / 2) - y) is var pixel && pixel.Red > pixel.Blue + 100;
     }
 
     [Theory]

@@ -11,7 +11,7 @@ static class MinigamesCommand
     public static Command Create()
     {
         var seeds = Runs.SeedsOption();
-        var command = new Command("minigames", "Wins all 26 minigames from the level list, and checks the unlock and the reward.") { seeds };
+        var command = new Command("minigames", "Wins all 26 minigames from the level list and checks their rewards.") { seeds };
         command.SetAction(result => Runs.All("minigames",
             from seed in result.GetRequiredValue(seeds)
             from record in MinigameControl.Scheduled()
@@ -26,7 +26,8 @@ static class MinigamesCommand
         new MinigameRobot(game).PlayFromGarden();
 
         var saved = game.Saved.playerList[0];
-        return saved.getMinigameControl(level) is { Completed: true } record && (saved.Coin, saved.Gem) == (game.Player.Coin, game.Player.Gem)
+        var paid = (saved.Coin, saved.Gem) == (game.Player.Coin, game.Player.Gem);
+        return paid && saved.getMinigameControl(level) is { Completed: true } record
             ? $"won in {record.Time:0} s for {saved.Coin} coins and {saved.Gem} gems"
             : throw new PlaytestException("The win or its reward is missing from the save file.");
     }

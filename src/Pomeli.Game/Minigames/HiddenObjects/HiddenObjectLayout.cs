@@ -58,6 +58,7 @@ public static class HiddenObjectLayout
     {
         scene.btHintFill = new Sprite("hidden/hint-gauge") { FillDirection = FillDirection.Clockwise };
         scene.btHint = Kit.RoundButton("hint", scene.Hint, size: 76).At(0, -1);
-        return scene.HintDial = new Sprite("hidden/hint-dial").Node.Anchored(Edge.TopRight, -62, -60).Holding(scene.btHintFill, scene.btHint);
+        return scene.HintDial = new Sprite("hidden/hint-dial").Node.Anchored(Edge.TopRight, -62, -60)
+            .Holding(scene.btHintFill, scene.btHint);
     }
 }

@@ -6,17 +6,21 @@ public static class WeedLayout
     /// <summary>Where the tufts are rooted, from the middle of a piece.</summary>
     const float RootY = -44;
 
+    static readonly Vector2 BedCentre = new(0, 30);
+    static readonly Vector2 Pitch = new(160, 148);
+
     public static Node Build(WeedData data)
     {
-        var scene = new WeedScene();
-        var bed = new GridLayout(data.Columns, new Vector2(160, 148)) { CentresRows = true }.At(0, 30);
-        foreach (var picture in data.Pictures.Concat(data.Pictures))
+        var scene = new WeedScene().Holding(new Sprite(data.Background));
+        var lastRow = ((2 * data.Pictures.Length) - 1) / data.Columns;
+        foreach (var (index, picture) in data.Pictures.Concat(data.Pictures).Index())
         {
+            var (row, column) = Math.DivRem(index, data.Columns);
+            var place = BedCentre + (Pitch * new Vector2(column - ((data.Columns - 1) / 2f), (lastRow / 2f) - row));
             scene.WeedSprites.Add(Picture.Named(picture));
-            scene.WeedPieces.Add(bed.Node.Add(Piece(scene)));
+            scene.WeedPieces.Add(scene.Node.Add(Piece(scene).At(place.X, place.Y)));
         }
 
-        scene.Holding(new Sprite(data.Background), bed);
         return MinigameLayout.Build(scene, data, new Camera(), MinigameLayout.Objective().SetTerm("puzzle_weed_tip"));
     }
 
