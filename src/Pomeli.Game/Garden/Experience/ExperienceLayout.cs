@@ -40,7 +40,7 @@ static class ExperienceLayout
             Kit.Backdrop(0.6f),
             window.Onlookers.Anchored(Edge.Bottom, 0, -2),
             panel.At(0, -10),
-            confetti.At(0, 150));
+            confetti.At(0, 180));
         return window.Named("interfaceLevelUp").Stretched().Hidden().Holding(window.Pergaminho);
     }
 

@@ -65,11 +65,7 @@ static class StoreLayout
         var panel = Kit.Panel("cardinfo", 830, Kit.Row(20, showcase, texts)).At(0, -20);
         Kit.CloseButton(panel, store.CloseCardInfo).Named("closeinfo").ClickSound = null;
         var outside = Kit.Backdrop(0.55f).With(new Button(store.CloseCardInfo) { Bounce = 0 });
-        store.SelectedCard = new CanvasGroup().Hidden().Holding(outside, panel);
-
-        // Above the arrow that points at a card.
-        store.SelectedCard.Node.Order = 2;
-        return store.SelectedCard;
+        return store.SelectedCard = new CanvasGroup().Hidden().Holding(outside, panel);
     }
 
     static Sprite Fact(string term, IHasNode value) =>

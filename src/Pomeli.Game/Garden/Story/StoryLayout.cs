@@ -41,7 +41,6 @@ static class StoryLayout
         var arrow = new ArrowTutorial { AnimX = (int)edge.X * Bob, AnimY = (int)edge.Y * Bob, AutoHide = autoHide };
         var degrees = float.RadiansToDegrees(MathF.Atan2(-edge.X, edge.Y));
         tutorial.ArrowTutorialsList.Add(arrow);
-        arrow.Node.Order = 1;
         return widget.Holding(arrow.Named(name).Anchored(edge).Hidden().Holding(new Sprite("ui/arrow").Scaled(0.8f).Rotated(degrees)));
     }
 }
