@@ -134,8 +134,7 @@ public sealed partial class formLevelCompleted
         Music.FadeTo(1, 3);
         if (Main.main.Config.LogLevelsInfo)
         {
-            Settle();
-            LevelLog.Append(Statistics.ToExcel(Gold, Gem));
+            LevelLog.Append(Statistics.ToExcel(earned.Gold, earned.Gems));
         }
     }
 }
