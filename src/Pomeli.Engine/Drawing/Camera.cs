@@ -19,6 +19,9 @@ public class Camera : Component
     /// <summary>Cameras and canvases of a greater depth are drawn over those of a smaller one.</summary>
     public int Depth { get; init; }
 
+    /// <summary>The scale at which most things in view stand; <see cref="KeepsToPixels"/> makes its copies for that scale.</summary>
+    public float ContentScale { get; init; } = 1;
+
     public string[] Layers { get; set; } = [Node.DefaultLayer];
 
     /// <summary>What has an order in this range is drawn from far to near first, and by its order only at equal distances.</summary>

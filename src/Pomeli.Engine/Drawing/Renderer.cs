@@ -64,7 +64,7 @@ public sealed class Renderer : IDisposable
         var index = Camera.All.FindIndex(static camera => camera is { KeepsToPixels: true, Target: null });
         var camera = index < 0 ? null : Camera.All[index];
         camera?.AlignWithPixels();
-        stamping = stamps.BeginDrawing((camera?.Zoom ?? 0) * Screen.PixelsPerUnit) ? index : -1;
+        stamping = stamps.BeginDrawing((camera?.Zoom * camera?.ContentScale ?? 0) * Screen.PixelsPerUnit) ? index : -1;
     }
 
     void Paint(SKCanvas canvas, Matrix3x2 toPixels, RenderTexture? target)

@@ -17,7 +17,7 @@ public static class BoardLayout
     {
         var view = new BoardCamera
         {
-            selectedCamera = new Camera { Depth = BoardDepth, Layers = [BoardLayer] },
+            selectedCamera = new Camera { Depth = BoardDepth, Layers = [BoardLayer], KeepsToPixels = true, ContentScale = FullScale },
             FrontCamera = new Camera { Depth = FrontDepth, Layers = [FrontLayer] },
             HearsGestures = !editor,
             ZoomMin = 340,
