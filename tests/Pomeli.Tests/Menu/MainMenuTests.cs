@@ -99,7 +99,8 @@ public class MainMenuTests
     public void Without_a_named_active_profile_the_first_one_plays(string second, int active)
     {
         using var game = new TestGame();
-        File.WriteAllText(game.SavePath, StoredJson.Write(new SaveData { ActivePlayerIndex = active, playerList = [new("Robin"), new(second)] }));
+        var save = new SaveData { ActivePlayerIndex = active, playerList = [new("Robin"), new(second)] };
+        File.WriteAllText(game.SavePath, StoredJson.Write(save));
         game.Start();
         game.Open(MainMenu.SceneName);
         Assert.True(game.Sees("Welcome, Robin!"));

@@ -67,7 +67,8 @@ public class OptionsTests
     [Fact]
     public void A_forced_language_and_a_phone_hide_what_cannot_be_chosen()
     {
-        using var game = new TestGame(new GameConfig { GameLanguage = GameLanguage.English }, setUpHost: host => host.Platform = Platform.Phone);
+        var config = new GameConfig { GameLanguage = GameLanguage.English };
+        using var game = new TestGame(config, setUpHost: host => host.Platform = Platform.Phone);
         game.StartIn(MainMenu.SceneName);
         game.Click("options");
         Assert.All(["options/language", "options/fullscreen", "options/cursor", "options/wheel"], name => Assert.Null(game.Find(name)));

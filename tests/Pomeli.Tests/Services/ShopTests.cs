@@ -91,6 +91,17 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_gardens_counter_catches_up_with_a_pack_within_seconds()
+    {
+        using var game = TestGame.In("garden", config: GameConfig.Load("store"));
+        game.Player.UsaGem(30);
+        Buy(game);
+        game.Click("ok");
+        game.Wait(7);
+        Assert.Contains("15000", game.ShownTexts);
+    }
+
+    [Fact]
     public void Cards_take_no_taps_while_the_strip_moves()
     {
         using var game = ShortOfGems();

@@ -4,6 +4,7 @@ namespace Pomeli.Game.Garden;
 public sealed class UIScript : Component
 {
     const float CountPerSecond = 100;
+    const float LongestRise = 5 * CountPerSecond;
     const int CheatAmount = 5000;
 
     static readonly Vector2 CursorOffset = new(50, 50);
@@ -150,8 +151,8 @@ public sealed class UIScript : Component
     {
         var player = Player.Active;
         labelLevel.SetTerm("level", player.Level);
-        CoinAnim = CoinAnim.Towards(player.Coin, CountPerSecond * Clock.Delta);
-        GemAnim = GemAnim.Towards(player.Gem, CountPerSecond * Clock.Delta);
+        CoinAnim = Count(CoinAnim, player.Coin);
+        GemAnim = Count(GemAnim, player.Gem);
         labelGold.SetNumber((long)MathF.Round(CoinAnim));
         labelGem.SetNumber((long)MathF.Round(GemAnim));
         if (Keys.Pressed(Key.G) && Main.main.isCheatEnabled())
@@ -188,4 +189,7 @@ public sealed class UIScript : Component
             CursorPathway.Node.WorldPosition = (Pointer.Position + (CursorOffset * IsoManager.instance.isoCamera.Zoom)).WithZ();
         }
     }
+
+    /// <summary>A pack from the shop would take many minutes to count up, so only the end of a large rise is counted.</summary>
+    static float Count(float shown, int owned) => Math.Max(shown, owned - LongestRise).Towards(owned, CountPerSecond * Clock.Delta);
 }

@@ -97,7 +97,7 @@ public sealed class formGardenDialog : Dialog
 
     void ShowNextText()
     {
-        labelText.SetTerm(TagsList.Dequeue(), Markup.Colored(Markup.Literal(Player.Active.Name), "#dd1111"));
+        labelText.SetTerm(TagsList.Dequeue(), Markup.Colored(ProfileName.Shown(Player.Active.Name), "#dd1111"));
         labelText.VisibleCharacters = 0;
         typing?.Kill();
         typing = labelText.Animate(0, labelText.Text.Length, TypingSeconds, count => labelText.VisibleCharacters = (int)count)

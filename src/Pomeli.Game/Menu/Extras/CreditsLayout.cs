@@ -29,7 +29,8 @@ static class CreditsLayout
         credits.Scroll = roll.Pivoted(Edge.Top).At(0, 290);
         credits.MaxY = roll.Size.Y - 40;
         credits.CreditsTime = (int)((credits.MaxY - roll.Y) / UnitsPerSecond);
-        return new Canvas(0).With(credits, new ReturnEscapeEvent { EscapeEvent = credits.Completed, ReturnEvent = credits.Completed }).Holding(
+        var keys = new ReturnEscapeEvent { EscapeEvent = credits.Completed, ReturnEvent = credits.Completed };
+        return new Canvas(0).With(credits, keys).Holding(
             ValleyLayout.Behind(),
             ValleyLayout.InFront(),
             new ColorBlock(Color.Hex("#2a1848a8")).Stretched(),

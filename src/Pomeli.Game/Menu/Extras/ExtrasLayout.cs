@@ -16,7 +16,9 @@ static class ExtrasLayout
         var panel = Kit.Panel("extras", width: 740,
             Kit.Title("extras"),
             Kit.Row(
-                Kit.Space(250, 360, new Speaker(Character.Tobin).At(0, -176).Scaled(0.68f), new Sprite("ui/divider").At(0, -176).Scaled(0.85f)),
+                Kit.Space(250, 360,
+                    new Speaker(Character.Tobin).At(0, -176).Scaled(0.68f),
+                    new Sprite("ui/divider").At(0, -176).Scaled(0.85f)),
                 Kit.Column(
                     8,
                     Kit.IconButton("help", "howtoplay", form.HowToPlay, Wide),

@@ -40,7 +40,8 @@ static class OptionsLayout
     static Node Advanced(interfaceOptions form)
     {
         var (tutorials, music) = (new ToggleGroup(), new ToggleGroup());
-        Toggle Theme(string term, GardenMusic theme) => Kit.Check($"options/gardenmusic/{term}", _ => form.SetGardenMusic(theme), Half, music);
+        Toggle Theme(string term, GardenMusic theme) =>
+            Kit.Check($"options/gardenmusic/{term}", _ => form.SetGardenMusic(theme), Half, music);
 
         return Kit.Column(
             14,

@@ -5,6 +5,9 @@ namespace Pomeli.Game.Services;
 /// <summary>The maker's list of games, as it is packaged or downloaded. Nothing in it is trusted.</summary>
 public sealed class cross_games
 {
+    /// <summary>A longer list would hold up the screen while its tiles are made.</summary>
+    const int MostGames = 200;
+
     public List<cross_game> Games = null!;
 
     /// <summary>The list that a text holds, or none when it is not a games list.</summary>
@@ -13,7 +16,7 @@ public sealed class cross_games
         try
         {
             var list = JsonSerializer.Deserialize(text.TrimStart('\uFEFF'), ServicesJson.Default.cross_games);
-            return list?.Games?.TrueForAll(game => game is { IsWhole: true }) == true ? list : null;
+            return list is { Games.Count: <= MostGames } && list.Games.TrueForAll(game => game is { IsWhole: true }) ? list : null;
         }
         catch (JsonException)
         {

@@ -20,7 +20,6 @@ public sealed class crosspromotion_games : Component
     public Button btMoreInfo = null!;
     public Button btPlayNow = null!;
 
-    cross_games? Games;
     float popDelay;
 
     public static crosspromotion_games instance => Sole<crosspromotion_games>.Value;
@@ -84,8 +83,11 @@ public sealed class crosspromotion_games : Component
 
     protected override void WhenCreated() => Sole<crosspromotion_games>.Set(this);
 
-    protected override void WhenStarted() =>
-        this.Run(LoadGames(Settings.GetInt(GamesFolder.UpdatedKey) == 1 ? [GamesFolder.Cache, GamesFolder.Packaged] : [GamesFolder.Packaged]));
+    protected override void WhenStarted()
+    {
+        var cacheIsComplete = Settings.GetInt(GamesFolder.UpdatedKey) == 1;
+        this.Run(LoadGames(cacheIsComplete ? [GamesFolder.Cache, GamesFolder.Packaged] : [GamesFolder.Packaged]));
+    }
 
     static bool MayOpen(string scheme) =>
         scheme is "http" or "https" || Main.main.Config.Links.StoreSchemes.Contains(scheme, StringComparer.OrdinalIgnoreCase);
@@ -97,10 +99,10 @@ public sealed class crosspromotion_games : Component
         {
             var file = folder.Read(folder.List);
             yield return Wait.Until(() => file.IsCompleted);
-            if (cross_games.Parse(Encoding.UTF8.GetString(file.Result.Bytes ?? [])) is { } games)
+            if (cross_games.Parse(Encoding.UTF8.GetString(file.Result.Bytes ?? [])) is { } list)
             {
-                (Folder, Games) = (folder, games);
-                CreateGameListAvatars(Games.Games);
+                Folder = folder;
+                CreateGameListAvatars(list.Games);
                 yield break;
             }
 

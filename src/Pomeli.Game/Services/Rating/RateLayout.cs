@@ -25,6 +25,8 @@ static class RateLayout
                 new Sprite("shop/rate").Sized(360, 170),
                 form.labelRateText = Kit.Label(580, 110),
                 Answer("ratenow", form.RateNow, 320, Tone.Green, 76),
-                Kit.Row(Answer("remindlater", form.RemindLater, 290, Tone.Wood, 58), Answer("nothanks", form.NoThanks, 290, Tone.Red, 58))));
+                Kit.Row(
+                    Answer("remindlater", form.RemindLater, 290, Tone.Wood, 58),
+                    Answer("nothanks", form.NoThanks, 290, Tone.Red, 58))));
     }
 }

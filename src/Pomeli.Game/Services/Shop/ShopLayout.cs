@@ -16,7 +16,9 @@ static class ShopLayout
         shop.labelOk = Kit.CaptionOf(ok);
         var panel = Kit.Panel("shop", width: 976,
             Kit.Title("shop/title", 520),
-            Kit.Row(Wallet("ui/coin", AnimatedValueEnum.Coins, out shop.labelCoin), Wallet("ui/gem", AnimatedValueEnum.Gem, out shop.labelGem)),
+            Kit.Row(
+                Wallet("ui/coin", AnimatedValueEnum.Coins, out shop.labelCoin),
+                Wallet("ui/gem", AnimatedValueEnum.Gem, out shop.labelGem)),
             Kit.Scroll(Axis.Horizontal, shop.Content, 900, 400, out shop.ScrollRect),
             ok);
         shop.ScrollRect.Scrolled += shop.DisableButtonsScrolling;

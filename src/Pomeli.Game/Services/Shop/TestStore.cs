@@ -11,7 +11,7 @@ public sealed class TestStore : Component, IPurchaseService
 
     (Action Completed, Action<PurchaseFailure> Failed)? order;
 
-    public Product? Find(string id) => Main.main.Config.Products.TryGetValue(id, out var price) ? new Product(id, price) : null;
+    public Product? Find(string id) => Main.main.Config.Products.GetValueOrDefault(id) is { } price ? new Product(id, price) : null;
 
     public void Buy(Product product, Action completed, Action<PurchaseFailure> failed)
     {

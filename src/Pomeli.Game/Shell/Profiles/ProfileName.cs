@@ -1,4 +1,4 @@
-namespace Pomeli.Game.Menu;
+namespace Pomeli.Game.Shell;
 
 /// <summary>How the name of a profile, which may be any text of any length, is put on the screen.</summary>
 static class ProfileName
