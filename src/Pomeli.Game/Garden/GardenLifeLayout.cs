@@ -52,7 +52,8 @@ public static class GardenLifeLayout
 
         if (haunt.LeftSeat is { } left)
         {
-            item.With(new VipChar { NormalLeft = Seat(item, left), NormalRight = haunt.RightSeat is { } right ? Seat(item, right) : null });
+            var seats = item.Node.Attach(new VipChar { NormalLeft = Seat(item, left) });
+            seats.NormalRight = haunt.RightSeat is { } right ? Seat(item, right) : null;
         }
 
         foreach (var perch in haunt.Perches ?? [])
@@ -123,7 +124,7 @@ public static class GardenLifeLayout
         {
             ProgressBar = new Sprite("ui/bar-fill").Sized(190, 34),
             labelName = new Label(BarText) { Wraps = false }.Sized(340, 36).At(0, 36),
-            labelTime = new Label(BarText with { Size = 19 }) { Wraps = false }.Sized(170, 28),
+            labelTime = new Label(BarText with { Size = 22 }) { Wraps = false }.Sized(170, 32),
             CanvasGroup = new CanvasGroup(),
         };
         var plate = new Node("Plate", new Sprite("ui/bar-track").Sized(190, 34), bar.ProgressBar, bar.labelTime, bar.labelName);

@@ -9,7 +9,8 @@ public class DecorationTests
     public void Every_haunt_is_for_sale_and_every_guest_has_a_seat()
     {
         var life = GardenLife.All;
-        var seated = life.Items.Values.SelectMany(haunt => new[] { haunt.LeftSeat, haunt.RightSeat }).SelectMany(seat => seat?.Guests ?? []);
+        var seated = life.Items.Values.SelectMany(haunt => new[] { haunt.LeftSeat, haunt.RightSeat })
+            .SelectMany(seat => seat?.Guests ?? []);
 
         Assert.All(life.Items.Keys, name => Assert.NotNull(CatalogueEntry.Find(name)));
         Assert.Equal(life.Guests.Select(guest => guest.Name).Order(), seated.Distinct().Order());
@@ -65,7 +66,8 @@ public class DecorationTests
                from row in Enumerable.Range(1, 5)
                where column % 2 == 1 || row % 2 == 1
                select Item("fence01", column, row, flipped: column == row)]);
-        string[] Row(int row) => [.. Enumerable.Range(1, 5).Select(column => game.ItemOn(column, row)?.Node.Require<Fence>().FenceName ?? "")];
+        string[] Row(int row) =>
+            [.. Enumerable.Range(1, 5).Select(column => game.ItemOn(column, row)?.Node.Require<Fence>().FenceName ?? "")];
 
         Assert.Equal(["upright", "fence01", "cross1", "fence01", "upleft"], Row(1));
         Assert.Equal(["fence02", "", "fence02", "", "fence02"], Row(2));

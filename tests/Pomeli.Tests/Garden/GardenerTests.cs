@@ -80,7 +80,8 @@ public class GardenerTests
     [InlineData(5, "05 s")]
     [InlineData(0.4, null)]
     [InlineData(-7, null)]
-    public void The_time_left_drops_its_leading_zeros(double seconds, string? text) => Assert.Equal(text, CBuildProgressBar.TimeText(seconds));
+    public void The_time_left_drops_its_leading_zeros(double seconds, string? text) =>
+        Assert.Equal(text, CBuildProgressBar.TimeText(seconds));
 
     [Fact]
     public void A_fade_in_overrules_a_fade_out_but_not_the_other_way_round()

@@ -52,6 +52,17 @@ public class VisitorTests
     }
 
     [Fact]
+    public void Nobody_cuts_across_the_lawn_by_the_gate_and_vanishes_there()
+    {
+        using var game = TestGame.InGarden(Item("darkstone", 22, 11), Item("darkstone", 22, 13), Item("roses", 1, 1));
+        var walker = Visitors.Single();
+
+        game.Wait(300);
+
+        Assert.False(walker.Morrendo);
+    }
+
+    [Fact]
     public void A_visitor_whose_paving_is_taken_fades_away_and_nobody_replaces_him()
     {
         using var game = TestGame.InGarden(Item("darkstone", 5, 5), Item("roses", 1, 1));
@@ -153,7 +164,8 @@ public class VisitorTests
         var game = flipped
             ? TestGame.InGarden(Item("gazebo", 21, 11, flipped), Item("darkstone", 19, 12))
             : TestGame.InGarden(
-                Item("gazebo", 20, 11), Item("darkstone", 19, 12), Item("darkstone", 18, 12), Item("darkstone", 18, 11), Item("darkstone", 18, 10));
+                Item("gazebo", 20, 11), Item("darkstone", 19, 12),
+                Item("darkstone", 18, 12), Item("darkstone", 18, 11), Item("darkstone", 18, 10));
         (gazebo, walker) = (game.Shown<GazeboWalker>().Single(), Visitors.Single());
         return game;
     }

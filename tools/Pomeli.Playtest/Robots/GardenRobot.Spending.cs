@@ -133,7 +133,8 @@ public sealed partial class GardenRobot
         var pivot = marks.Last(cell => cell.Mark == '2').Place;
         return Grid.Cells.Where(IsForBuilding)
             .OrderBy(cell => Vector2.DistanceSquared(cell.GridPosition, Entrance))
-            .FirstOrDefault(cell => marks.TrueForAll(own => own.Mark == '0' || IsForBuilding(Grid.GetCTile(cell.GridPosition + own.Place - pivot))));
+            .FirstOrDefault(cell => marks.TrueForAll(own =>
+                own.Mark == '0' || IsForBuilding(Grid.GetCTile(cell.GridPosition + own.Place - pivot))));
     }
 
     void WaitForGardeners() =>
@@ -193,6 +194,8 @@ public sealed partial class GardenRobot
         var (coins, gems) = (game.Player.Coin, game.Player.Gem);
         Pursue($"{card.ItemName} to be placed", done, move);
         var paid = new Purchase(card.ItemName, coins - game.Player.Coin, gems - game.Player.Gem, game.Player.ActiveGardenIndex);
-        Purchases.Add(paid.Coins == card.PriceCoin && paid.Gems == card.PriceGem ? paid : throw new PlaytestException($"Wrong price: {paid}."));
+        Purchases.Add(paid.Coins == card.PriceCoin && paid.Gems == card.PriceGem
+            ? paid
+            : throw new PlaytestException($"Wrong price: {paid}."));
     }
 }

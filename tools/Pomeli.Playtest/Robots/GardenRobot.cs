@@ -57,7 +57,7 @@ public sealed partial class GardenRobot(GameDriver game)
         return Stage.SceneName;
     }
 
-    /// <summary>Makes moves until the goal is reached. Whatever opens in between, other than <paramref name="workingIn"/>, is closed.</summary>
+    /// <summary>Makes moves until the goal is reached. It closes every window but <paramref name="workingIn"/>.</summary>
     void Pursue(string what, Func<bool> goal, Action move, Dialog? workingIn = null, Action? interrupted = null)
     {
         var deadline = Clock.RealTime + PatienceSeconds;
@@ -65,7 +65,7 @@ public sealed partial class GardenRobot(GameDriver game)
         {
             if (Clock.RealTime > deadline)
             {
-                throw new PlaytestException($"Tried for {PatienceSeconds} s for {what}; the top dialog is {TopDialog?.Node.Name ?? "none"}.");
+                throw new PlaytestException($"Gave up waiting for {what}; the top dialog is {TopDialog?.Node.Name ?? "none"}.");
             }
 
             if (CloseInterruption(workingIn))

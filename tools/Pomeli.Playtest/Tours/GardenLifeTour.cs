@@ -3,7 +3,7 @@ using static Pomeli.Playtest.GardenPlans;
 
 namespace Pomeli.Playtest;
 
-/// <summary>Whatever lives in the garden, from close by: guests, animals, fences, gardeners, and visitors on bridges and in gazebos.</summary>
+/// <summary>Whatever lives in the garden, from close by: guests, animals, fences, gardeners and visitors.</summary>
 static class GardenLifeTour
 {
     const float ClosestView = 1;

@@ -4,7 +4,8 @@ using System.Text.Json.Serialization;
 namespace Pomeli.Game.Garden;
 
 /// <summary>Who lives in the garden, and where on each item they sit, perch or swim: content/garden/life.json.</summary>
-public sealed record GardenLife(Look[] Gardeners, float GardenerSecondsPerCell, Look[] Visitors, Guest[] Guests, Dictionary<string, Haunt> Items)
+public sealed record GardenLife(
+    Look[] Gardeners, float GardenerSecondsPerCell, Look[] Visitors, Guest[] Guests, Dictionary<string, Haunt> Items)
 {
     static readonly Lazy<GardenLife> File = new(() =>
         JsonSerializer.Deserialize(Content.ReadText("garden/life.json"), GardenLifeJson.Default.GardenLife)!);

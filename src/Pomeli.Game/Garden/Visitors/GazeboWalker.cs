@@ -1,6 +1,6 @@
 namespace Pomeli.Game.Garden;
 
-/// <summary>Lets a passing visitor into a gazebo: he is put aside while the gazebo's own figure walks in, looks around and walks out.</summary>
+/// <summary>Lets a passing visitor into a gazebo: he is put aside while its own figure walks in, looks around and walks out.</summary>
 public sealed class GazeboWalker : Component
 {
     const float ApproachSpeed = 60, SecondsOnTheSteps = 4, SecondsAcrossTheFloor = 2;

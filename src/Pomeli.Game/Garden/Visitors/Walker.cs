@@ -23,7 +23,7 @@ public sealed class WalkerConfig
     public VisitorType VisitorType;
 }
 
-/// <summary>A visitor, who strolls from paving to paving, looks around, steps into gazebos, and fades away where the path is gone.</summary>
+/// <summary>A visitor, who strolls from paving to paving, steps into gazebos, and fades away where the path is gone.</summary>
 public sealed class Walker : Component
 {
     public const string Template = "Prefabs/Garden/Walkers/prefab_walker";

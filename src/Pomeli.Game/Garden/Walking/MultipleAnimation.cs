@@ -70,7 +70,8 @@ public sealed class MultipleAnimation : Component
     public bool IsWalking => Sprite.ClipName is WalkDown or WalkUp;
 
     /// <summary>Sets the animation of an activity's prefix ("", "Look_", "Plant_" or "Construct_") and a direction.</summary>
-    public void Show(string prefix, MoveDirection direction) => ActiveAnimation = Names.GetValueOrDefault((prefix, direction), ActiveAnimation);
+    public void Show(string prefix, MoveDirection direction) =>
+        ActiveAnimation = Names.GetValueOrDefault((prefix, direction), ActiveAnimation);
 
     public string GetTriggerName() => ActiveAnimation is "Up" or "Right" ? WalkUp : WalkDown;
 
