@@ -109,7 +109,8 @@ public sealed class Garden : Component, ILiveGarden
         var player = Player.Active;
         if (Dialogs.Modals.Count == 0 && RunningTime > XPDelay && player.XPToReceive > 0)
         {
-            (player.XP, player.XPToReceive) = (player.XP + player.XPToReceive, 0);
+            player.GanhouXP(player.XPToReceive);
+            player.XPToReceive = 0;
         }
 
         if (GardenRuntime.AwaitsVisitors)

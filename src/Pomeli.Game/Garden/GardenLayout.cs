@@ -29,6 +29,7 @@ public static class GardenLayout
         var grid = new IsoManager { isoCamera = camera, grid = GroundsLayout.Cells(plan), objectsWrapper = new Node("IsoObjectsWrapper") };
         var garden = new Garden { GardenPlants = new GardenPlants(), Zoom = new CameraZoom(grid), Rain = Rain() };
         var taps = new GroundTaps(grid) { MouseOver = new Sprite("garden/grid") { Order = DrawOrder.Footprint, Color = Color.Clear } };
+        var watcher = new ResizeWatcher { overrideFullScreenAspectRatioFit = false };
 
         // A profile stores the camera's place within this wrapper, which stands so that a new profile's looks at the first view.
         var home = new Player().CameraPosition;
@@ -37,8 +38,8 @@ public static class GardenLayout
             Position = IsoManager.WorldPosition(new Vector2(plan.FirstView)) - home,
         };
 
-        // The drag comes before the camera, so that it has taken an item by the time the camera hears of the same gesture.
-        return garden.With(garden.GardenPlants, new AspectUtility(), new ResizeWatcher { overrideFullScreenAspectRatioFit = false }).Holding(
+        // The controller and the grid come first: everything after them finds its cells when it is created.
+        return garden.With(garden.GardenPlants, new AspectUtility(), watcher).Holding(
             grid.With(taps, new ItemDrag(grid)).Holding(grid.grid, taps.MouseOver),
             wrapper,
             Markers(plan, garden.Zoom, camera),
@@ -53,10 +54,12 @@ public static class GardenLayout
 
     static Node Markers(GroundsPlan plan, CameraZoom zoom, Camera camera) => new("Edges", [.. plan.Reach.Select((place, side) =>
     {
-        var marker = new CameraBounds2D(zoom, camera) { LockLeft = side == 0, LockRight = side == 1, LockUp = side == 2, LockDown = side == 3 };
+        var marker = new CameraBounds2D(zoom, camera);
+        (marker.LockLeft, marker.LockRight, marker.LockUp, marker.LockDown) = (side == 0, side == 1, side == 2, side == 3);
         marker.Node.Position = IsoManager.WorldPosition(new Vector2(place));
         return marker;
     })]);
 
-    static Node Rain() => new Canvas(WeatherDepth).Named("Rain").Holding(new ColorBlock(Overcast).Stretched(), new Particles("rain")).Hidden().Node;
+    static Node Rain() =>
+        new Canvas(WeatherDepth).Named("Rain").Holding(new ColorBlock(Overcast).Stretched(), new Particles("rain")).Hidden().Node;
 }

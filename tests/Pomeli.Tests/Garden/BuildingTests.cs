@@ -84,7 +84,8 @@ public class BuildingTests
     [InlineData("grass", 0, MouseButton.Main, "grass 20,9")]
     [InlineData("daisies", 5000, MouseButton.Main, "daisies 20,9")]
     [InlineData("grass", 0, MouseButton.Middle, null)]
-    public void Paving_replaces_only_other_pavings_and_only_when_it_is_paid_for(string standing, int coins, MouseButton button, string? stored)
+    public void Paving_replaces_only_other_pavings_and_only_when_it_is_paid_for(
+        string standing, int coins, MouseButton button, string? stored)
     {
         using var game = TestGame.InGarden(Item(standing, 20, 9));
         game.Player.Coin = coins;

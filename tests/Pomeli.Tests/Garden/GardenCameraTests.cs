@@ -38,6 +38,24 @@ public class GardenCameraTests
     }
 
     [Fact]
+    public void The_picture_drawn_from_stamps_is_the_one_drawn_without_them()
+    {
+        using var game = TestGame.InGarden(GardenPlans.Late());
+        game.Host.PixelSize = new Vector2(1280, 720);
+        byte[] Pixels()
+        {
+            using var image = game.Host.Draw();
+            using var pixels = image.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+
+        var (plain, _, stamped) = (Pixels(), Pixels(), Pixels());
+
+        // Rounding to whole pixels shifts edges a little; a misplaced or missing picture changes whole areas.
+        Assert.InRange(plain.Zip(stamped, (a, b) => Math.Abs(a - b)).Average(), 0.1, 8);
+    }
+
+    [Fact]
     public void An_item_selected_at_the_rim_is_brought_into_view()
     {
         using var game = TestGame.InGarden(GardenPlans.Item("daisies", 16, 5));

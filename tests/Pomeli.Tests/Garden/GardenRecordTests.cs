@@ -81,7 +81,9 @@ public class GardenRecordTests
     {
         var oddlyFlipped = Item("fern", 5, 5);
         oddlyFlipped._baseData.Flipped = (FlippedStatus)77;
-        var garden = With(Item("prefab_roses", 4, 4), Item("tulips", 4, 4), Item("triffid", 2, 2), Item("house", 2, 3), Item("fern", 99, -1), oddlyFlipped);
+        var garden = With(
+            Item("prefab_roses", 4, 4), Item("tulips", 4, 4), Item("triffid", 2, 2), Item("house", 2, 3),
+            Item("fern", 99, -1), oddlyFlipped);
         garden.ListScenarioItem.Add(new ScenarioItem { prefab_name = "../moon" });
 
         using var game = TestGame.InGarden(garden);

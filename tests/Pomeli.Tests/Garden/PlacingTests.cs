@@ -58,7 +58,8 @@ public class PlacingTests
     [InlineData("lilypool", 11, 10, false, true)]
     [InlineData("lilypool", 14, 10, false, false)]
     [InlineData("willow", 10, 10, false, true)]
-    public void A_bridge_stands_on_free_ground_or_spans_a_pond_from_bank_to_bank(string other, int column, int row, bool flipped, bool blocked)
+    public void A_bridge_stands_on_free_ground_or_spans_a_pond_from_bank_to_bank(
+        string other, int column, int row, bool flipped, bool blocked)
     {
         using var game = TestGame.InGarden(Item(other, 10, 10));
         var bridge = game.Grid.CreateItem("bridge");
@@ -122,9 +123,12 @@ public class PlacingTests
     public void Neighbours_of_a_large_item_are_drawn_in_front_of_its_near_sides_and_behind_its_far_ones(string name, int columns, int rows)
     {
         var (left, top) = (20 - columns, 9 - rows);
-        var near = Enumerable.Range(1, rows).Select(i => (left, top + i)).Concat(Enumerable.Range(1, columns).Select(i => (left + i, 10))).ToList();
-        var far = Enumerable.Range(1, rows).Select(i => (21, top + i)).Concat(Enumerable.Range(1, columns).Select(i => (left + i, top))).ToList();
-        using var game = TestGame.InGarden([Item(name, 20, 9), .. near.Concat(far).Select(cell => Item("cypress", cell.Item1, cell.Item2))]);
+        var near = Enumerable.Range(1, rows).Select(i => (left, top + i))
+            .Concat(Enumerable.Range(1, columns).Select(i => (left + i, 10))).ToList();
+        var far = Enumerable.Range(1, rows).Select(i => (21, top + i))
+            .Concat(Enumerable.Range(1, columns).Select(i => (left + i, top))).ToList();
+        var ring = near.Concat(far).Select(cell => Item("cypress", cell.Item1, cell.Item2));
+        using var game = TestGame.InGarden([Item(name, 20, 9), .. ring]);
 
         game.Host.Draw().Dispose();
 

@@ -20,7 +20,9 @@ public partial class GameDriver
         const int MostDrags = 30;
         for (var i = 0; i < MostDrags && PlaceOfCell(column, row) is var place && place.Length() > NearEnough; i++)
         {
-            var grip = IsoManager.instance.SelectedBuilding?.Standing.ScreenPosition().X is { } x ? new Vector2(x > 0 ? -300 : 300, 0) : default;
+            // A drag that begins on the selected item would carry it off.
+            var selected = IsoManager.instance.SelectedBuilding?.Standing.ScreenPosition();
+            var grip = selected is null ? default : new Vector2(selected.Value.X > 0 ? -300 : 300, 0);
             Drag(grip, grip - (place.Direction * Math.Min(place.Length(), LongestDrag)), frames: 1, restFrames: 2);
         }
     }

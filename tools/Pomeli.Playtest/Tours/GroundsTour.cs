@@ -2,13 +2,15 @@ using Pomeli.Game.Garden;
 
 namespace Pomeli.Playtest;
 
-/// <summary>The garden itself: new, in the rain, at its edges, at work, full, and the catalogue on its footprints.</summary>
+/// <summary>The garden itself: new, in the rain, at its edges, full, and the catalogue on its footprints.</summary>
 static class GroundsTour
 {
-    /// <summary>With this seed the garden opens in the rain.</summary>
-    const int RainySeed = 1;
-
+    /// <summary>The widest view.</summary>
     const float Whole = 1110;
+
+    static readonly (string Name, int Column, int Row)[]
+        Edges = [("north", 40, -20), ("east", 60, 40), ("south", -20, 45), ("west", -40, -20)],
+        Sights = [("middle", 12, 11), ("pond", 6, 5), ("gate", 20, 15)];
 
     public static void Run(Shots shots)
     {
@@ -19,15 +21,22 @@ static class GroundsTour
 
         using (var game = Open(shots, GardenPlans.With(), Whole))
         {
-            foreach (var (name, column, row) in (ReadOnlySpan<(string, int, int)>)[("north", 40, -20), ("east", 60, 40), ("south", -20, 45), ("west", -40, -20)])
+            foreach (var (name, column, row) in Edges)
             {
                 game.LookAt(column, row);
                 shots.Take(game, $"garden-edge-{name}");
             }
         }
 
-        using (var game = Open(shots, GardenPlans.Late(), seed: RainySeed))
+        using (var game = Open(shots, GardenPlans.With()))
         {
+            while (!Garden.garden.ItsRaining)
+            {
+                game.Open("garden");
+            }
+
+            game.WaitForInput();
+            game.Wait(1);
             shots.Take(game, "garden-rain");
         }
 
@@ -38,7 +47,7 @@ static class GroundsTour
     static void Late(Shots shots)
     {
         using var game = Open(shots, GardenPlans.Late());
-        foreach (var (name, column, row) in (ReadOnlySpan<(string, int, int)>)[("middle", 12, 11), ("pond", 6, 5), ("gate", 20, 15)])
+        foreach (var (name, column, row) in Sights)
         {
             game.LookAt(column, row);
             game.Wait(3);
@@ -56,22 +65,36 @@ static class GroundsTour
 
     static void Catalogue(Shots shots)
     {
-        foreach (var page in CatalogueEntry.All.GroupBy(entry => entry.Footprint is not ["2"] ? "large" : entry.Category == CatalogueEntry.Plant ? "plants" : "built"))
+        static string PageOf(CatalogueEntry entry) => entry.Footprint.Sum(line => line.Length) switch
         {
-            var (spacing, perRow) = page.Key == "large" ? (4, 5) : (3, 6);
-            using var game = Open(shots, GardenPlans.Showcase(page, spacing, perRow), Whole - 150);
-            game.LookAt(11, 11);
+            1 => entry.Category == CatalogueEntry.Plant ? "plants" : "built",
+            _ when entry.Category == CatalogueEntry.Plant || entry.Footprint.Length != entry.Footprint[0].Length => "large",
+            _ => "buildings",
+        };
+
+        foreach (var page in CatalogueEntry.All.GroupBy(PageOf))
+        {
+            var (spacing, perRow, zoom) = page.Key is "large" or "buildings" ? (6, 4, Whole) : (3, 6, Whole - 250);
+            using var game = Open(shots, GardenPlans.Showcase(page, spacing, perRow), zoom);
+            game.LookAt(12, 10);
+            game.Click("eye");
+            game.Wait(1.5f);
             game.Shown<CSprite>().Where(item => item.placed).ToList().ForEach(item => item.SetGrid(GridStatus.Free));
             shots.Take(game, $"garden-catalogue-{page.Key}");
         }
     }
 
-    static GameDriver Open(Shots shots, SaveLoadGarden garden, float? zoom = null, int seed = 1)
+    static GameDriver Open(Shots shots, SaveLoadGarden garden, float? zoom = null)
     {
-        var game = shots.NewGame(seed: seed);
+        var game = shots.NewGame();
         game.StartIn("garden", player =>
         {
             (player.Garden, player.CameraZoom) = (garden, zoom ?? player.CameraZoom);
+            if (garden.ListBoughtItems.Count > GardenPlans.With().ListBoughtItems.Count)
+            {
+                (player.Level, player.XPLevel, player.XP, player.Coin, player.Gem) = (104, 30, 420, 2350, 180);
+            }
+
             GameDriver.SkipGardenStory(player);
         });
         game.WaitForInput();

@@ -75,9 +75,6 @@ public sealed partial class CTile : Component
 
     public void Reset() => (Empty, status) = (true, TileStatus.Free);
 
-    /// <summary>Takes on the state of a stored cell, which also unlocks it.</summary>
-    public void UpdateLoadedDate(CTileSave row) => (Locked, status) = (false, row.Status);
-
     /// <summary>Lets an item stand here. A bridge and a pond share the cell, whichever comes first.</summary>
     internal void Take(CSprite item)
     {

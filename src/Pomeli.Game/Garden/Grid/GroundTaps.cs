@@ -1,6 +1,6 @@
 namespace Pomeli.Game.Garden;
 
-/// <summary>Hands a tap to the item whose picture it hit, or else to the cell under it, and marks the cell that paving would change.</summary>
+/// <summary>Hands a tap to the item whose picture it hit, or else to the cell under it, and marks the cell to be paved.</summary>
 public sealed class GroundTaps(IsoManager grid) : Component
 {
     static readonly Color CanTakeUp = new(0, 1, 0, 0.5f), CannotTakeUp = new(1, 0, 0, 0.5f), CanPave = new(1, 1, 1, 0.35f);

@@ -35,9 +35,6 @@ public sealed partial class IsoManager : Component
     /// <summary>The parent of the items.</summary>
     public Node objectsWrapper = null!;
 
-    /// <summary>An item was placed with its pivot on the cell, or has left it.</summary>
-    public event Action<CTile>? ItemSettled;
-
     public static IsoManager instance => Sole<IsoManager>.Value;
 
     public static float WalkerScale { get => CurrentWalkerScale.Value; set => CurrentWalkerScale.Value = value; }
@@ -125,8 +122,6 @@ public sealed partial class IsoManager : Component
 
     public void GetFreeCTileList(List<CTile> freeCTileList) =>
         freeCTileList.AddRange(cells.Where(cell => cell.isEmpty() && !cell.OnlyPathway));
-
-    internal void AnnounceChange(CTile cell) => ItemSettled?.Invoke(cell);
 
     protected override void WhenCreated()
     {

@@ -13,7 +13,7 @@ public sealed class AutoSortingOrder : Component
 
     public int SortingOrderOffSet, SortingOrderOffSetFlipped;
 
-    /// <summary>Takes the place of <see cref="SortingOrderOffSetFlipped"/> for the mirrored second picture, unless it is negative.</summary>
+    /// <summary>Replaces <see cref="SortingOrderOffSetFlipped"/> for the mirrored second picture, unless it is negative.</summary>
     public int SortingOrderOffSetFlippedSprite2 = -1;
 
     /// <summary>The flip states in which the piece shows.</summary>

@@ -110,7 +110,7 @@ public sealed class BaseGrid : Component
             };
             cells.Add(new DragObjectMobile { GridPosition = at - pivot, PathFindingWeight = weight });
             marks.Add(holder.Add(new Sprite("garden/grid") { Order = DrawOrder.Footprint }.With(cells[^1])));
-            marks[^1].Node.Add(new Sprite("garden/grid-edge") { Order = DrawOrder.Pond });
+            marks[^1].Node.Add(new Sprite("garden/grid-edge") { Order = DrawOrder.Footprint });
             marks[^1].Node.Position = IsoManager.WorldOffset(at - pivot);
         }
 

@@ -16,9 +16,6 @@ public sealed partial class CSprite
     /// <summary>Pieces that are drawn apart from the picture, for the normal and the flipped states.</summary>
     public Node? Back02, Back02Flipped;
 
-    /// <summary>The player is flipping the item.</summary>
-    public event Action? Flipping;
-
     public Visual FrontSprite => Runtime.FrontSprite;
 
     /// <summary>The upright node of the picture, in the middle of the footprint.</summary>
@@ -32,11 +29,6 @@ public sealed partial class CSprite
     /// <summary>Advances the flip state by <paramref name="SomaQuanto"/> ("add how much") and shows it.</summary>
     public void Flip(int SomaQuanto)
     {
-        if (SomaQuanto != 0)
-        {
-            Flipping?.Invoke();
-        }
-
         var last = Information.FlipSprite2 == "" ? FlippedStatus.Sprite1Flipped : FlippedStatus.Sprite2Flipped;
         var state = (SaveData.Flipped == 0 ? FlippedStatus.Sprite1Normal : SaveData.Flipped) + SomaQuanto;
         SaveData.Flipped = state < FlippedStatus.Sprite1Normal || state > last ? FlippedStatus.Sprite1Normal : state;
@@ -54,13 +46,6 @@ public sealed partial class CSprite
         SpreadOverFootprint(myBaseSprite);
         SpreadOverFootprint(Site);
         RefreshOrder();
-    }
-
-    /// <summary>Takes another name and its picture, and stays the item that was bought.</summary>
-    public void ShowAs(string name)
-    {
-        Node.Name = MyName = Information.NormalSprite1 = name;
-        (FrontSprite as Sprite)?.Picture = grid.GetSprite(name);
     }
 
     /// <summary>The picture has paint at a place on the screen.</summary>

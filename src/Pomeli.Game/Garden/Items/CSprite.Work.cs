@@ -219,7 +219,7 @@ public sealed partial class CSprite
         }
     }
 
-    /// <summary>Hiding comes first: it frees the cells and the gardener now, so that a save later in this frame leaves the item out.</summary>
+    /// <summary>Hiding frees the cells and the gardener now, so that a save later in this frame leaves the item out.</summary>
     void Disappear()
     {
         Node.Active = false;

@@ -159,7 +159,6 @@ public sealed partial class CSprite : Component
         cells.AddRange(Footprint.Select(cell => cell.GridObject).OfType<CTile>());
         cells.ForEach(cell => cell.Take(this));
         RefreshOrder();
-        grid.AnnounceChange(pivot);
     }
 
     /// <summary>The item was rebuilt from the garden's record.</summary>
@@ -281,14 +280,8 @@ public sealed partial class CSprite : Component
 
     void Vacate()
     {
-        if (StandsOn is not { } pivot)
-        {
-            return;
-        }
-
         StandsOn = null;
         cells.ForEach(cell => cell.Release(this));
         cells.Clear();
-        grid.AnnounceChange(pivot);
     }
 }

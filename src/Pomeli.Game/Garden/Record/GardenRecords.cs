@@ -26,8 +26,15 @@ public static class GardenRecords
             record.ListBoughtItems.ForEach(row => LoadBought(row, grid));
             var scenario = grid.objectsWrapper.Add(new Node("Scenario"));
             record.ListScenarioItem.ForEach(row => LoadScenery(row, scenario));
-            record.ListCTileGrid.ForEach(row => grid.GetCTile(row.Position)?.UpdateLoadedDate(row));
+            record.ListCTileGrid.ForEach(row => row.UpdateLoadedDate(grid.GetCTile(row.Position)));
         }
+    }
+
+    /// <summary>Gives a cell its stored state, which also unlocks it.</summary>
+    public static void UpdateLoadedDate(this CTileSave row, CTile? cell)
+    {
+        cell?.Locked = false;
+        cell?.status = row.Status;
     }
 
     /// <summary>An item that the player holds is stored as it last stood.</summary>

@@ -25,7 +25,7 @@ public sealed class SortingOrderDebug(Label label) : Component
 
         if (Walker is { Path.CTileNow: { } cell } walker)
         {
-            label.Text = $"{walker.Node.Order} {cell.GridPosition}";
+            label.Text = $"{walker.Node.Require<Figure>().Standing.Order} {cell.GridPosition}";
         }
     }
 }
