@@ -9,12 +9,13 @@ public class HastyPlayerTests
     static readonly string[] Oddities =
     [
         "#", "rock", "earth", "gem", "crystal", "mask", "bomb", "bomb", "super", "dragon", "hornet", "hornet", "head", "tail", "r+h", "b+v",
-        "g+chain", "y+weed", "r+box", "b+vines", ".+gold", "boulder", "blossom", "seed", "bed", "jewel", "gembomb", "tnt", "wall", "trigger",
+        "g+chain", "y+weed", "r+box", "b+vines", ".+gold", "boulder", "blossom", "seed", "bed", "jewel",
+        "gembomb", "tnt", "wall", "trigger",
     ];
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 6)];
 
-    /// <summary>The robot waits for the board to rest; this player moves, taps and shuffles into every effect that is still running.</summary>
+    /// <summary>The robot waits for the board to rest; this player moves and shuffles into effects that are still running.</summary>
     [Theory]
     [MemberData(nameof(Seeds))]
     public void A_board_of_everything_survives_moves_made_at_any_moment(int seed)

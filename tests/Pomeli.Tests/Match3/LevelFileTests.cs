@@ -4,7 +4,7 @@ namespace Pomeli.Tests;
 
 public class LevelFileTests
 {
-    static readonly string Sound = BoardDrawing.ToLevel("r / b / g / vine").ToJson();
+    static readonly string Sound = BoardDrawing.ToLevel("r / # / g / vine").ToJson();
 
     [Theory]
     [InlineData("{\"BoardTabs\"", "{BoardTabs", "JSON")]
@@ -21,6 +21,7 @@ public class LevelFileTests
     [InlineData("\"PresoPatternTop\":0", "\"PresoPatternTop\":3", "unknown top cover")]
     [InlineData("\"Size\":3", "\"Size\":4", "off the board")]
     [InlineData("\"Angle\":180", "\"Angle\":135", "off the board")]
+    [InlineData("\"Size\":3", "\"Size\":2", "off the board")]
     [InlineData("\"Size\":3", "\"Size\":0", "size 0")]
     public void A_malformed_level_is_refused_with_its_reason(string sound, string damaged, string reason) =>
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => BoardSaveLoad.Parse(Sound.Replace(sound, damaged))).Message);

@@ -44,7 +44,8 @@ public class LoopOfPlayTests
     [Fact]
     public void A_won_level_takes_no_more_moves_and_fires_its_leftover_stripes()
     {
-        using var game = TestGame.OnBoard("R b R R # y+v # g y g g", level => (level.Objetives.Token5.Qtde, level.Objetives.Token1.Qtde) = (0, 3));
+        using var game = TestGame.OnBoard("R b R R # y+v # g y g g",
+            level => (level.Objetives.Token5.Qtde, level.Objetives.Token1.Qtde) = (0, 3));
         game.Swap((0, 0), (1, 0));
         game.WaitUntil(() => game.Board.Status == BoardStatus.bsCompletedWaitFinish, "the objective to be met");
         game.Swap((7, 0), (8, 0));

@@ -44,7 +44,8 @@ public class ObstacleTests
     [InlineData("blossom", BoardObjectiveType.Pomeli3D)]
     public void What_reaches_the_bottom_leaves_the_board_and_wins_its_level(string cargo, BoardObjectiveType objective)
     {
-        using var game = TestGame.OnBoard($"# # # {cargo} / R b R R", level => (level.Objetives.Token5.Qtde, level.Objetives[objective].Qtde) = (0, 1));
+        using var game = TestGame.OnBoard($"# # # {cargo} / R b R R",
+            level => (level.Objetives.Token5.Qtde, level.Objetives[objective].Qtde) = (0, 1));
         game.Swap((0, 1), (1, 1));
         game.WaitUntil(() => game.Board.Status == BoardStatus.bsCompleted, "the level to be won");
         Assert.Equal(1, game.Board.Objectives[objective].QtdeCompleted);
@@ -79,6 +80,19 @@ public class ObstacleTests
         game.AssertBoard("# r / vine #");
         game.Hit(0, 1).Wait(3);
         game.AssertBoard("# _ / r #");
+    }
+
+    [Fact]
+    public void Of_two_vines_that_end_in_one_cell_the_one_without_a_chute_is_filled_from_above()
+    {
+        using var game = TestGame.OnBoard("b r / vine vine", level =>
+        {
+            level.BoardTabs[1].GrowingVineInfo = new() { Angle = 135, Size = 1 };
+            level.BoardTabs[3].GrowingVineInfo = new() { Size = 1 };
+        });
+        game.Hit(0, 1).Wait(1);
+        game.Hit(0, 1).Wait(3);
+        game.AssertBoard("_ r / b vine");
     }
 
     [Fact]

@@ -9,7 +9,8 @@ static class BoardBench
 
     public static void Run(Bench bench)
     {
-        var level = BoardDrawing.ToLevel(string.Join('/', Enumerable.Repeat(string.Join(' ', Enumerable.Repeat(".+refill", Columns)), Rows)));
+        var row = string.Join(' ', Enumerable.Repeat(".+refill", Columns));
+        var level = BoardDrawing.ToLevel(string.Join('/', Enumerable.Repeat(row, Rows)));
         level.Objetives.Token5.Qtde = 9999;
         using var game = new GameDriver();
         game.StartOn(level);

@@ -94,7 +94,14 @@ public static class BoardDrawing
     public static string WordFor(BoardTab cell) => cell.Token is not { } piece ? (cell.Visible ? "_" : "#") : string.Concat(
         piece.TokenID > 0 ? Colours[piece.TokenID - 1].ToString() : Kinds.FirstOrDefault(kind => kind.Value == piece.Kind).Key,
         piece.PoweredToken switch { TipoPoweredToken.Horizontal => "+h", TipoPoweredToken.Vertical => "+v", _ => "" },
-        piece.PresoPattern switch { Preso.Weed => "+weed", Preso.Box => "+box", Preso.Chain1 => "+chain", Preso.Chain2 => "+chain+chain", _ => "" },
+        piece.PresoPattern switch
+        {
+            Preso.Weed => "+weed",
+            Preso.Box => "+box",
+            Preso.Chain1 => "+chain",
+            Preso.Chain2 => "+chain+chain",
+            _ => "",
+        },
         string.Concat(Enumerable.Repeat("+vines", (int)piece.PresoPatternTop)));
 
     static string ColourOf(char letter) => $"token{Colours.IndexOf(char.ToLowerInvariant(letter)) + 1}";
@@ -103,7 +110,9 @@ public static class BoardDrawing
     {
         var parts = word.Split('+');
         var cell = new BoardTabSave { Coluna = coluna, Linha = linha, NoSpawn = true, EmptyAtStart = parts[0] == "_" };
-        (cell.TipoToken, cell.Token) = Kinds.TryGetValue(parts[0], out var kind) ? (kind, "") : (TipoToken.Token, ColourOf(parts[0].Single()));
+        (cell.TipoToken, cell.Token) = Kinds.TryGetValue(parts[0], out var kind)
+            ? (kind, "")
+            : (TipoToken.Token, ColourOf(parts[0].Single()));
         Array.ForEach(parts[1..], addition => Additions[addition](cell));
         return cell;
     }

@@ -46,7 +46,7 @@ static class PiecesTour
         }
 
         using var still = Start(shots);
-        still.Wait(12.9f);
+        still.Wait(13.75f);
         shots.Take(still, "pieces");
     }
 

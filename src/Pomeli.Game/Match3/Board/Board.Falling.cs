@@ -25,7 +25,8 @@ public sealed partial class Board
     public void VerificaQuedas() => (gravity ??= new Gravity(this)).Run();
 
     /// <summary>"Has an object that can fall".</summary>
-    public bool TemObjetoPodeCair(int coluna, int linha) => BoardTabinColunaLinha(coluna, linha, onlyPlayable: true)?.Token?.PodeCair == true;
+    public bool TemObjetoPodeCair(int coluna, int linha) =>
+        BoardTabinColunaLinha(coluna, linha, onlyPlayable: true)?.Token?.PodeCair == true;
 
     /// <summary>"Nothing is there and it can fall": only gaps and masks lie between a cell and the free one some rows below.</summary>
     public bool NaoExisteNadaEPodeCair(int coluna, int linha, int rows)

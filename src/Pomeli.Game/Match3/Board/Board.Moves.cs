@@ -34,7 +34,8 @@ public sealed partial class Board
     internal bool IsOutOfTime => Player.Active.GameMode == GameMode.gmTimed && Statistics.TimePlaying > Info.TimeLimit;
 
     /// <summary>"Has something free to move".</summary>
-    public static bool TemAlgoLivraParaMover(Token? piece) => piece is { Info.PodeCair: true, IsCovered: false, Kind: not TipoToken.RollingRock };
+    public static bool TemAlgoLivraParaMover(Token? piece) =>
+        piece is { Info.PodeCair: true, IsCovered: false, Kind: not TipoToken.RollingRock };
 
     /// <summary>"Made a valid move": counts it, and every mask counts down.</summary>
     public void FezMovimentoValido()
@@ -65,7 +66,8 @@ public sealed partial class Board
     /// <summary>"Change the repeated ones": recolours the dealt and the covered pieces until none of them is in a run.</summary>
     public void TrocaRepetidos()
     {
-        var candidates = TokenList.FindAll(piece => piece.Kind == TipoToken.Token && !piece.isBomb() && (!piece.LoadedFromLevel || piece.IsCovered));
+        var candidates = TokenList.FindAll(
+            piece => piece.Kind == TipoToken.Token && !piece.isBomb() && (!piece.LoadedFromLevel || piece.IsCovered));
         candidates.Shuffle();
         RemovingDuplicateTokens = true;
         candidates.ForEach(piece => piece.TrocaTipo(""));

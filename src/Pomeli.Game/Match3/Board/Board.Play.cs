@@ -65,7 +65,8 @@ public sealed partial class Board
     public bool PodeFocar() => FadingTickCount <= 0 && isPlaying();
 
     /// <summary>"Everything is really at rest": nothing holds any piece that could otherwise fall.</summary>
-    public bool EstaTudoRealmenteParado() => TokenList.TrueForAll(static piece => !piece.Info.PodeCair || piece.IsCovered || piece.PodeCair);
+    public bool EstaTudoRealmenteParado() =>
+        TokenList.TrueForAll(static piece => !piece.Info.PodeCair || piece.IsCovered || piece.PodeCair);
 
     public void Skip()
     {

@@ -66,8 +66,8 @@ public sealed partial class Board : Component
 
     /// <summary>The cell at a column and row, or none.</summary>
     public BoardTab? BoardTabinColunaLinha(int coluna, int linha, bool onlyPlayable = false) =>
-        (uint)coluna < Tabs.GetLength(0) && (uint)linha < Tabs.GetLength(1) && Tabs[coluna, linha] is var cell && (!onlyPlayable || cell.Visible)
-            ? cell
+        (uint)coluna < Tabs.GetLength(0) && (uint)linha < Tabs.GetLength(1) && (!onlyPlayable || Tabs[coluna, linha].Visible)
+            ? Tabs[coluna, linha]
             : null;
 
     /// <summary>The piece at a column and row, or none.</summary>

@@ -8,7 +8,7 @@ public static class BoardLayout
     /// <summary>The depths of the scene's cameras and canvases, from the back.</summary>
     public const int BackgroundDepth = 0, BoardDepth = 10, HudDepth = 20, ShadeDepth = 30, FrontDepth = 40;
 
-    /// <summary>The room for a grid, outer ring included, in the board camera's units: 17 by 12 cells fit under the top bar at 4:3.</summary>
+    /// <summary>The room for a grid and its outer ring, in the camera's units: 17 by 12 cells fit under the top bar at 4:3.</summary>
     static readonly Rect Room = Rect.Around(new Vector2(0, -44), new Vector2(17, 12) * 80 * FullScale);
 
     const float FullScale = 0.92f;

@@ -61,7 +61,7 @@ public sealed partial class BoardTab
     public bool NeedAndCanSpawnTokenNow =>
         Spawn && PodeCairAqui && Board is { SpawnActive: true, Status: BoardStatus.bsPlaying or BoardStatus.bsCompletedWaitFinish };
 
-    /// <summary>Finds the runs of the cell's piece if it may join one. A piece that has just been swapped keeps those it has found.</summary>
+    /// <summary>Finds the runs of the cell's piece if it may join one. One that was just swapped keeps those it has.</summary>
     public void CheckCombinadosCom()
     {
         if (Token is { PodeCombinar: true })
@@ -79,7 +79,9 @@ public sealed partial class BoardTab
         var (onBoard, collected) = (Board.Statistics.JewelsNaTela, Board.Statistics.JewelsColetados);
         if (Board.GemBomb is not null && onBoard < MostJewelsOnBoard && onBoard + collected < Token.Sockets)
         {
-            (var kind, WillSpawnJewelIn) = WillSpawnJewelIn > 0 ? (TipoToken.Token, WillSpawnJewelIn - 1) : (TipoToken.Jewel, PiecesBetweenJewels);
+            (var kind, WillSpawnJewelIn) = WillSpawnJewelIn > 0
+                ? (TipoToken.Token, WillSpawnJewelIn - 1)
+                : (TipoToken.Jewel, PiecesBetweenJewels);
             return kind;
         }
 

@@ -38,8 +38,8 @@ public sealed partial class BoardTab : IPointerTarget
         }
     }
 
-    /// <summary>Hides the cell's focus mark while no piece is under the pointer.</summary>
-    public void CheckFocoPoder() => spriteFocused.Node.Active &= Board.TokenEmFoco is not null;
+    /// <summary>Marks the selected piece's cell, but not while no piece is under the pointer.</summary>
+    public void CheckFocoPoder() => spriteFocused.SetActive(Board.TokenEmFoco is not null && TemAlgo && Board.TokenSelecionado == Token);
 
     /// <summary>Exchanges the pieces of two cells, either of which may be empty. The player's piece comes from the other cell.</summary>
     public void SwapTokens(BoardTab other, bool goingBack)

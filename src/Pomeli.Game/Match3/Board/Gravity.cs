@@ -25,7 +25,8 @@ sealed class Gravity(Board board)
 
     /// <summary>On most of the board, most of the time, there is no room under a piece: that is quick to see.</summary>
     static bool IsWalledIn(BoardTab cell) =>
-        cell is { VineTo: null, Down: { IsInvisibleOrLockedOrMask: false, TemAlgo: true, Left.PodeCairAqui: false, Right.PodeCairAqui: false } };
+        cell.VineTo is null
+        && cell.Down is { IsInvisibleOrLockedOrMask: false, TemAlgo: true, Left.PodeCairAqui: false, Right.PodeCairAqui: false };
 
     void PassOver(int coluna)
     {

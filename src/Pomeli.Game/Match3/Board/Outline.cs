@@ -26,7 +26,12 @@ public static class Outline
 
     /// <summary>The cap that joins two edges round the corner of the playable cell that lies diagonally.</summary>
     static readonly (string Piece, int Columns, int Rows)[] Corners =
-        [(BoardTab.CornerDownRight, 1, 1), (BoardTab.CornerDownLeft, -1, 1), (BoardTab.CornerUpLeft, -1, -1), (BoardTab.CornerUpRight, 1, -1)];
+    [
+        (BoardTab.CornerDownRight, 1, 1),
+        (BoardTab.CornerDownLeft, -1, 1),
+        (BoardTab.CornerUpLeft, -1, -1),
+        (BoardTab.CornerUpRight, 1, -1),
+    ];
 
     [Flags]
     enum Sides

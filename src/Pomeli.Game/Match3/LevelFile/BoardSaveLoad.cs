@@ -26,7 +26,7 @@ public sealed class BoardSaveLoad
 
     public BoardObjectives Objetives { get; set; } = new();
 
-    /// <summary>Reads a level onto the board. When it cannot, the grid stays as it was and <see cref="Board.LoadFailure"/> says why.</summary>
+    /// <summary>Reads a level onto the board. When it cannot, the grid stays and <see cref="Board.LoadFailure"/> says why.</summary>
     public static bool Load(int level)
     {
         var board = Board.board;

@@ -28,7 +28,7 @@ public static class LevelCheck
         var cells = file.BoardTabs.FindAll(cell => file.Info.IsInsideRing(cell.Coluna, cell.Linha));
         foreach (var cell in cells)
         {
-            if (FaultOf(cell, file.Info) is { } what)
+            if (FaultOf(cell, cells) is { } what)
             {
                 return $"The cell in column {cell.Coluna}, row {cell.Linha} has {what}.";
             }
@@ -49,7 +49,7 @@ public static class LevelCheck
         _ => null,
     };
 
-    static string? FaultOf(BoardTabSave cell, BoardInfo info) => cell switch
+    static string? FaultOf(BoardTabSave cell, List<BoardTabSave> playable) => cell switch
     {
         _ when !Enum.IsDefined(cell.TipoToken) => $"the unknown kind {cell.TipoToken}",
         _ when !Enum.IsDefined(cell.PresoPattern) => $"the unknown cover {cell.PresoPattern}",
@@ -57,11 +57,11 @@ public static class LevelCheck
         _ when !Enum.IsDefined(cell.PoweredToken) => $"the unknown stripes {cell.PoweredToken}",
         { TokenSpecial: < 0 or > MostGoldLayers } => $"{cell.TokenSpecial} layers of gold",
         { TipoToken: TipoToken.Hammer } when !Enum.IsDefined(cell.HammerInfo.Direction) => "a hammer that points nowhere",
-        { TipoToken: TipoToken.GrowingVine } => FaultOfVine(cell, info),
+        { TipoToken: TipoToken.GrowingVine } => FaultOfVine(cell, playable),
         _ => null,
     };
 
-    static string? FaultOfVine(BoardTabSave cell, BoardInfo info)
+    static string? FaultOfVine(BoardTabSave cell, List<BoardTabSave> playable)
     {
         var vine = cell.GrowingVineInfo;
         var end = vine.EndFrom(cell.Coluna, cell.Linha);
@@ -69,7 +69,7 @@ public static class LevelCheck
         {
             { Size: <= 0 } => $"a vine of size {vine.Size}",
             { Angle: not (GrowingVineInfo.Up or GrowingVineInfo.UpRight or GrowingVineInfo.UpLeft) } => $"a vine at {vine.Angle} degrees",
-            _ when !info.IsInsideRing(end.Coluna, end.Linha) => "a vine that ends off the board",
+            _ when !playable.Exists(other => (other.Coluna, other.Linha) == end) => "a vine that ends off the board",
             _ => null,
         };
     }

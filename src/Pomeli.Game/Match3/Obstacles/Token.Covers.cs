@@ -68,7 +68,6 @@ public sealed partial class Token
             TremeChain();
         }
 
-        JaQuebrouCoisasEmbaixo = true;
         return true;
     }
 
@@ -82,7 +81,6 @@ public sealed partial class Token
 
         Crack("prefab_vinebreak", "sfx-breaking-vine");
         PresoPatternTop = PresoPatternTop == PresoTop.Vines1 ? PresoTop.Vines2 : PresoTop.None;
-        JaQuebrouCoisasEmbaixo = true;
         return true;
     }
 

@@ -28,9 +28,6 @@ public sealed partial class Token
     /// <summary>The piece hits its neighbours ("breaks the sides") when it dies.</summary>
     public bool NeedCheckQuebraLaterais { get; private set; } = true;
 
-    /// <summary>"Already broke things underneath": the piece's cover or the gold under it has taken a hit.</summary>
-    public bool JaQuebrouCoisasEmbaixo { get; private set; }
-
     /// <summary>"Kill": fades the piece away, unless a cover takes the blow or the piece is moving.</summary>
     /// <param name="MataMesmoEmMovimento">"Kill even in motion".</param>
     public void Mata(bool MataMesmoEmMovimento = false)
@@ -88,7 +85,6 @@ public sealed partial class Token
         }
 
         cell.KillOverlaysIfExistsAny();
-        JaQuebrouCoisasEmbaixo = true;
         if (countObjectives)
         {
             CheckTokensObjectives(effect: true);

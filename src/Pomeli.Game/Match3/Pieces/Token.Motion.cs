@@ -63,7 +63,8 @@ public sealed partial class Token
     public bool PodePularLinhasEmBranco => Kind == TipoToken.Pomeli3D || Anexasdoem?.Down?.Token?.Kind == TipoToken.Mask;
 
     public bool CantFallDownOrDiagonal =>
-        Anexasdoem?.Down is { IsInvisibleOrLockedOrMask: true, Left.IsInvisibleOrLockedOrMask: true, Right.IsInvisibleOrLockedOrMask: true };
+        Anexasdoem?.Down is { IsInvisibleOrLockedOrMask: true } below
+        && below is { Left.IsInvisibleOrLockedOrMask: true, Right.IsInvisibleOrLockedOrMask: true };
 
     /// <summary>"Knock down": the piece falls to a cell.</summary>
     public void Derruba(int coluna, int linha) => (Anexasdoem, Caindo, NeedCheckPrecisaQuicar) = (Board.Tabs[coluna, linha], true, 0);

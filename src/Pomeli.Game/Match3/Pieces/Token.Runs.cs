@@ -32,7 +32,8 @@ public sealed partial class Token
 
     /// <summary>"Are in an L": the pieces do not all lie on one line.</summary>
     public static bool EstaoEmL(IReadOnlyList<Token> pieces) =>
-        pieces.Any(one => pieces.Any(other => one.Anexasdoem is { } a && other.Anexasdoem is { } b && a.Coluna != b.Coluna && a.Linha != b.Linha));
+        pieces.Any(one => pieces.Any(
+            other => one.Anexasdoem is { } a && other.Anexasdoem is { } b && a.Coluna != b.Coluna && a.Linha != b.Linha));
 
     /// <summary>"Matches with": all are plain pieces of one colour, and none is in a box.</summary>
     public bool CombinaCom(params ReadOnlySpan<Token?> others)

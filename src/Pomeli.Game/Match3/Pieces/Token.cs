@@ -180,7 +180,7 @@ public sealed partial class Token : Component
         ResetLook();
         ForgetRuns();
         (LoadedFromLevel, dying, hasFired, NeedCheckCombo) = (false, false, false, false);
-        (JaQuebrouCoisasEmbaixo, NeedCheckQuebraLaterais, UltimoMovimentoFoiVertical) = (false, true, false);
+        (NeedCheckQuebraLaterais, UltimoMovimentoFoiVertical) = (true, false);
     }
 
     void SetUpKind()

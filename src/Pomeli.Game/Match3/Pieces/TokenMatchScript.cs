@@ -6,8 +6,8 @@ public sealed class TokenMatchScript : Component
     /// <summary>The juice of each plain piece, by its colour's number.</summary>
     static readonly Color[] Juices =
     [
-        .. new[] { "#ff5a5f", "#5ec2ff", "#8fe05a", "#ffd23c", "#c07bff", "#ff8fc4", "#62e0cf", "#ff9a3c", "#fff3dc", "#7f95ff", "#d9a05c", "#f2715a" }
-            .Select(Color.Hex),
+        Color.Hex("#ff5a5f"), Color.Hex("#5ec2ff"), Color.Hex("#8fe05a"), Color.Hex("#ffd23c"), Color.Hex("#c07bff"), Color.Hex("#ff8fc4"),
+        Color.Hex("#62e0cf"), Color.Hex("#ff9a3c"), Color.Hex("#fff3dc"), Color.Hex("#7f95ff"), Color.Hex("#d9a05c"), Color.Hex("#e8b080"),
     ];
 
     public Particles Particles = null!;
