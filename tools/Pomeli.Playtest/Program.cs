@@ -8,7 +8,9 @@ var root = new RootCommand("Plays Pomeli Garden without a window, through the po
 
     MinigamesCommand.Create(),
     SoundsCommand.Create(),
+    CampaignCommand.Create(),
     MonkeyCommand.Create(),
+    FaultsCommand.Create(),
     BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();
