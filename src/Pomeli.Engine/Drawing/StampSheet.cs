@@ -8,24 +8,29 @@ namespace Pomeli.Engine.Drawing;
 /// </summary>
 sealed class StampSheet(GRContext? device) : IDisposable
 {
-    const int Side = 2048, LargestStamp = Side / 2, Gap = 2;
+    const int Height = 2048, LargestStamp = Height / 2, Gap = 2;
 
-    /// <summary>A shelf takes only stamps whose heights round up to the same multiple of this.</summary>
-    const int ShelfStep = 32;
+    /// <summary>Above this scale the copies are large enough to need a sheet of twice the width.</summary>
+    const float LargeScale = 0.6f;
+
+    /// <summary>A full sheet is started afresh after this many drawings, which rids it of what has left the view.</summary>
+    const int DrawingsWhileFull = 300;
 
     /// <summary>Where each texture's copy lies; an empty rectangle while it has none.</summary>
     readonly Dictionary<Texture, SKRect> places = new(ReferenceEqualityComparer.Instance);
     readonly List<Texture> wanted = [];
 
-    /// <summary>For each height, the next free place on its latest shelf.</summary>
-    readonly Dictionary<int, SKPointI> shelves = [];
+    /// <summary>The room that is left on each shelf.</summary>
+    readonly List<SKRectI> shelves = [];
     SKSurface? surface;
-    int usedHeight;
+    int? drawingsSinceFull;
 
     /// <summary>The pixels per unit of the copies, or 0.</summary>
     public float Scale { get; private set; }
 
     public SKImage? Image { get; private set; }
+
+    int Width => Scale > LargeScale ? 2 * Height : Height;
 
     /// <summary>The texture's place in <see cref="Image"/>, or none while it has no copy.</summary>
     public SKRect? Find(Texture texture)
@@ -43,7 +48,7 @@ sealed class StampSheet(GRContext? device) : IDisposable
     /// <summary>Starts afresh when the scale has changed. Answers whether it has stayed, so that copies are worth making.</summary>
     public bool BeginDrawing(float scale)
     {
-        if (scale != Scale)
+        if (scale != Scale || ++drawingsSinceFull > DrawingsWhileFull)
         {
             Dispose();
             Scale = scale;
@@ -64,11 +69,13 @@ sealed class StampSheet(GRContext? device) : IDisposable
         Image?.Dispose();
         if (surface is null)
         {
-            var format = new SKImageInfo(Side, Side, SKColorType.Rgba8888);
+            var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888);
             surface = (device is null ? null : SKSurface.Create(device, budgeted: false, format)) ?? SKSurface.Create(format);
             surface.Canvas.Clear();
         }
 
+        // The tallest go first, and the small ones fill the ends of their shelves.
+        wanted.Sort(static (a, b) => b.Area.Height.CompareTo(a.Area.Height));
         foreach (var texture in wanted)
         {
             if (!texture.IsDisposed && Reserve(texture.Area.Width * Scale, texture.Area.Height * Scale) is { } place)
@@ -85,7 +92,7 @@ sealed class StampSheet(GRContext? device) : IDisposable
     {
         Image?.Dispose();
         surface?.Dispose();
-        (Image, surface, usedHeight) = (null, null, 0);
+        (Image, surface, drawingsSinceFull) = (null, null, null);
         places.Clear();
         wanted.Clear();
         shelves.Clear();
@@ -99,19 +106,31 @@ sealed class StampSheet(GRContext? device) : IDisposable
             return null;
         }
 
-        var (wide, high) = ((int)width + 1 + Gap, (((int)height + Gap) / ShelfStep * ShelfStep) + ShelfStep);
-        if (!shelves.TryGetValue(high, out var corner) || corner.X + wide > Side)
+        var (wide, high) = ((int)width + 1 + Gap, (int)height + 1 + Gap);
+        var best = -1;
+        for (var i = 0; i < shelves.Count; i++)
         {
-            if (usedHeight + high + Gap > Side)
+            if (shelves[i].Width >= wide && shelves[i].Height >= high && (best < 0 || shelves[i].Height < shelves[best].Height))
             {
+                best = i;
+            }
+        }
+
+        if (best < 0)
+        {
+            var top = shelves.Count == 0 ? Gap : shelves[^1].Bottom;
+            if (top + high > Height)
+            {
+                drawingsSinceFull ??= 0;
                 return null;
             }
 
-            corner = new SKPointI(Gap, usedHeight + Gap);
-            usedHeight += high;
+            best = shelves.Count;
+            shelves.Add(new SKRectI(Gap, top, Width, top + high));
         }
 
-        shelves[high] = corner with { X = corner.X + wide };
-        return SKRect.Create(corner.X, corner.Y, width, height);
+        var room = shelves[best];
+        shelves[best] = room with { Left = room.Left + wide };
+        return SKRect.Create(room.Left, room.Top, width, height);
     }
 }
