@@ -14,11 +14,12 @@ public static class LevelLayout
     {
         var level = new Level();
         var hud = new LevelInterface();
+        var keys = new ReturnEscapeEvent { EscapeEvent = hud.Menu, ReturnEvent = level.FadeOutBlack };
 
         // The level starts first, since the board and the HUD need the file that it reads.
         return level.Holding(
             BoardLayout.Build(editor: false),
-            new Canvas(BoardLayout.HudDepth).With(hud, new ReturnEscapeEvent { EscapeEvent = hud.Menu, ReturnEvent = level.FadeOutBlack }).Holding(
+            new Canvas(BoardLayout.HudDepth).With(hud, keys).Holding(
                 hud.HintArrow = HintArrowLayout.Build(),
                 hud.topBar = HudLayout.TopBar(hud, level),
                 hud.Dragon = DragonLayout.Build(),

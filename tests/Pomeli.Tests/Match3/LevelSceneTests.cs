@@ -110,7 +110,8 @@ public class LevelSceneTests
     [InlineData(true, BoardStatus.bsCompleted)]
     public void The_skip_key_needs_cheats(bool cheats, BoardStatus status)
     {
-        using var game = TestGame.In("level", player => player.ShowTutorials = TipoTutorial.Disabled, new GameConfig { CheatMode = cheats });
+        var edition = new GameConfig { CheatMode = cheats };
+        using var game = TestGame.In("level", player => player.ShowTutorials = TipoTutorial.Disabled, edition);
         new LevelRobot(game).Begin();
         game.Press(Key.N);
         game.Wait(3);

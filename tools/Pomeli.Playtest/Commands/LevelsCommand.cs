@@ -10,7 +10,7 @@ static class LevelsCommand
         var first = new Option<int>("--from") { DefaultValueFactory = _ => 1, Description = "The first level." };
         var last = new Option<int>("--to") { DefaultValueFactory = _ => Player.LevelCount, Description = "The last level." };
         var seeds = Runs.SeedsOption();
-        var folder = new Option<DirectoryInfo>("--dir") { Description = "A folder of NNN.txt files to play instead of the built-in levels." };
+        var folder = new Option<DirectoryInfo>("--dir") { Description = "A folder of NNN.txt files to play instead of the game's." };
         folder.AcceptExistingOnly();
 
         var command = new Command("levels", "A robot plays each level; fails on a broken board or a level that it cannot win.")
@@ -56,7 +56,8 @@ static class LevelsCommand
         float Median(Func<LevelOutcome, float> figure) => wins.Select(figure).Order().ElementAt(wins.Count / 2);
 
         return $", median {Median(win => win.Moves),3:0} moves and {Median(win => win.Seconds),3:0} s of {wins[0].TimeLimit} s"
-            + $" ({wins.Min(win => win.Seconds):0} to {wins.Max(win => win.Seconds):0} s), {100 * wins.Count(win => win.InTime) / wins.Count} % in time"
+            + $" ({wins.Min(win => win.Seconds):0} to {wins.Max(win => win.Seconds):0} s)"
+            + $", {100 * wins.Count(win => win.InTime) / wins.Count} % in time"
             + $", {wins.Average(win => win.Shuffles):0.#} shuffles a game";
     }
 }

@@ -40,7 +40,8 @@ public static class BoardInspector
     {
         foreach (var cell in board.Tabs)
         {
-            if (cell.Visible && (cell.Token is { } piece ? Unrest(cell, piece) : IsRefillable(cell) ? "is a hole left open" : null) is { } unrest)
+            var unrest = cell.Token is { } piece ? Unrest(cell, piece) : cell.Visible && IsRefillable(cell) ? "is a hole left open" : null;
+            if (unrest is not null)
             {
                 return $"the cell {Name(cell)} {unrest}";
             }

@@ -27,9 +27,11 @@ sealed class MoveChooser(Board board, Random whim)
 
     static IEnumerable<BoardTab> Around(BoardTab cell) => new[] { cell.Left, cell.Right, cell.Top, cell.Down }.OfType<BoardTab>();
 
-    static bool IsOpen(BoardTab cell) => cell.Visible && (cell.Token?.PodeFocar(true) ?? !(cell.TemHammerAqui || BoardInspector.IsRefillable(cell)));
+    static bool IsOpen(BoardTab cell) =>
+        cell.Visible && (cell.Token?.PodeFocar(true) ?? !(cell.TemHammerAqui || BoardInspector.IsRefillable(cell)));
 
-    static int Colour(Token? piece) => piece is { Info.TipoToken: TipoToken.Token, PresoPattern: not Preso.Box, Blocked: false, EmMovimento: <= 0 } ? piece.TokenID : -1;
+    static int Colour(Token? piece) =>
+        piece is { Kind: TipoToken.Token, PresoPattern: not Preso.Box, Blocked: false, EmMovimento: <= 0 } ? piece.TokenID : -1;
 
     /// <summary>The cells of the runs that a cell would be part of, if the pieces lay as told.</summary>
     static List<BoardTab> Runs(BoardTab cell, Func<BoardTab, Token?> pieceIn)
@@ -84,7 +86,8 @@ sealed class MoveChooser(Board board, Random whim)
     /// <summary>The cells that a piece would blast from a cell.</summary>
     IEnumerable<BoardTab> Reach(Token? piece, BoardTab at, bool isMatched) => piece switch
     {
-        { Info.TipoToken: TipoToken.Bomb } => cells.Where(cell => Math.Abs(cell.Coluna - at.Coluna) <= 1 && Math.Abs(cell.Linha - at.Linha) <= 1),
+        { Info.TipoToken: TipoToken.Bomb } =>
+            cells.Where(cell => Math.Abs(cell.Coluna - at.Coluna) <= 1 && Math.Abs(cell.Linha - at.Linha) <= 1),
         { Info.TipoToken: TipoToken.SuperBomb } => cells.Where(cell => cell.Coluna == at.Coluna || cell.Linha == at.Linha),
         { PoweredToken: TipoPoweredToken.Horizontal } when isMatched => cells.Where(cell => cell.Linha == at.Linha),
         { PoweredToken: TipoPoweredToken.Vertical } when isMatched => cells.Where(cell => cell.Coluna == at.Coluna),
@@ -94,6 +97,7 @@ sealed class MoveChooser(Board board, Random whim)
     float Sweep(IEnumerable<BoardTab> reached)
     {
         var cleared = reached.Distinct().ToList();
-        return cleared.Sum(appraisal.Clearing) + cleared.Where(cell => cell.TemToken).SelectMany(Around).Except(cleared).Sum(appraisal.SideHit);
+        var beside = cleared.Where(cell => cell.TemToken).SelectMany(Around).Except(cleared);
+        return cleared.Sum(appraisal.Clearing) + beside.Sum(appraisal.SideHit);
     }
 }

@@ -16,12 +16,12 @@ static class HudLayout
         Objectives().Anchored(new Vector2(-0.1f, 0), -166),
         hud.labelLevel = Kit.Label(144, 56, Styles.Title with { Size = 38 }).Named("title").Anchored(new Vector2(0.2f, 0), -82, 2),
         Purse(hud).Anchored(new Vector2(0.4f, 0), 0),
-        Kit.Row(2, ShuffleButton(hud), Kit.RoundButton("help", hud.GameHelp, size: ButtonSize), Kit.RoundButton("menu", hud.Menu, size: ButtonSize))
-            .Pivoted(Edge.Right).Anchored(Edge.Right, -8),
+        Buttons(hud).Pivoted(Edge.Right).Anchored(Edge.Right, -8),
         level.btBackToEditor = Kit.Button("backtoeditor", level.BackToEditor, 130, Tone.Wood, 52).Anchored(Edge.Right, -74, -70).Node)
         .Sized(0, BarHeight).Stretched(0, null).Anchored(Edge.Top, 0, -(BarHeight / 2) - 2);
 
-    public static ColorBlock StartOverlay(LevelInterface hud, Level level) => new ColorBlock(Color.Clear).Named("start").Stretched().Hidden()
+    public static ColorBlock StartOverlay(LevelInterface hud, Level level) => new ColorBlock(Color.Clear)
+        .Named("start").Stretched().Hidden()
         .With(new Button(level.FadeOutBlack) { Bounce = 0 })
         .Holding(hud.LabelClickToStart = Banner("clicktostart"));
 
@@ -45,7 +45,9 @@ static class HudLayout
     /// <summary>Puts a counter's number beside its picture, or under it when the bar is crowded.</summary>
     public static void Arrange(LevelObjective counter, bool crowded)
     {
-        var (picture, size, number) = crowded ? (new Vector2(0, 9), 27, new Vector2(0, -12)) : (new Vector2(-19, 1), 35, new Vector2(18, 1));
+        var (picture, size, number) = crowded
+            ? (new Vector2(0, 9), 27, new Vector2(0, -12))
+            : (new Vector2(-19, 1), 35, new Vector2(18, 1));
         counter.ObjectiveSprite.Sized(size, size).At(picture.X, picture.Y);
         counter.label.Sized(crowded ? 52 : 40, crowded ? 20 : 26).At(number.X, number.Y);
         counter.Completed.At(number.X, crowded ? number.Y + 3 : number.Y);
@@ -79,11 +81,17 @@ static class HudLayout
         return Kit.Plate(width, 64).Holding(icon, label.With(counter));
     }
 
+    static Node Buttons(LevelInterface hud) => Kit.Row(
+        2,
+        ShuffleButton(hud),
+        Kit.RoundButton("help", hud.GameHelp, size: ButtonSize),
+        Kit.RoundButton("menu", hud.Menu, size: ButtonSize));
+
     /// <summary>The button is grey while it recharges, and its colour comes back like the hand of a clock.</summary>
     static Node ShuffleButton(LevelInterface hud)
     {
         hud.btShuffle = Kit.RoundButton("shuffle", hud.Shuffle, size: ButtonSize);
-        hud.btShuffleFill = new Sprite("ui/round-green") { FillDirection = FillDirection.Clockwise, Alpha = 0.4f }.Sized(ButtonSize, ButtonSize);
-        return Kit.Space(ButtonSize, ButtonSize, hud.btShuffle, hud.btShuffleFill);
+        hud.btShuffleFill = new Sprite("ui/round-green") { FillDirection = FillDirection.Clockwise, Alpha = 0.4f };
+        return Kit.Space(ButtonSize, ButtonSize, hud.btShuffle, hud.btShuffleFill.Stretched());
     }
 }

@@ -57,5 +57,6 @@ static class LevelHelpLayout
         ? new Sprite().Sized(54, Cell).Holding(Kit.Icon("board/hint_arrow", 44))
         : Kit.Icon(index % 2 == 0 ? "board/tab" : "board/tab_alt", Cell).Holding([.. stack.Split('+').Select(Layer)]);
 
-    static Sprite Layer(string name) => Kit.Icon(name.Contains('/') ? name : $"board/{name}", name.StartsWith("icons/") ? Cell * 0.6f : Cell - 2);
+    static Sprite Layer(string name) =>
+        Kit.Icon(name.Contains('/') ? name : $"board/{name}", name.StartsWith("icons/") ? Cell * 0.6f : Cell - 2);
 }

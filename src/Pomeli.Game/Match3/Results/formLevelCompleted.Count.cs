@@ -97,7 +97,8 @@ public sealed partial class formLevelCompleted
     float AwardObjectives()
     {
         var all = Board.board.Objectives;
-        BoardObjective[] paid = [all.Token1, all.Token2, all.Token3, all.Token4, all.Token5, all.SpecialToken1, all.Gem, all.Pomeli3D, all.Seed];
+        BoardObjective[] paid =
+            [all.Token1, all.Token2, all.Token3, all.Token4, all.Token5, all.SpecialToken1, all.Gem, all.Pomeli3D, all.Seed];
         var delay = 0.5f / Turbo;
         foreach (var (index, objective) in paid.Where(objective => objective is { Qtde: > 0, LevelObjective: not null }).Index())
         {

@@ -1,6 +1,6 @@
 namespace Pomeli.Game.Match3;
 
-/// <summary>Lays out the tutorial dialog in two sheets, between which pieces are lifted: the shade, and the speaker with the speech.</summary>
+/// <summary>Lays out the tutorial dialog in two sheets, the shade and the speech, between which pieces are lifted.</summary>
 static class TutorialLayout
 {
     const int Spotlights = 5;
@@ -18,7 +18,8 @@ static class TutorialLayout
         hud.HintArrowTutorial.Duraction = float.PositiveInfinity;
 
         var close = Kit.Button("tutorial_ok", form.CloseDialog, 170, height: 62);
-        var shade = new Stencil(Color.Hex("#140c1e")) { Rim = Color.Hex("#ffe27a") }.Stretched().With(new Collider()).Holding([.. form.Masks]);
+        var shade = new Stencil(Color.Hex("#140c1e")) { Rim = Color.Hex("#ffe27a") }
+            .Stretched().With(new Collider()).Holding([.. form.Masks]);
         form.Dialog = Kit.Board("panel", PanelSize.X, PanelSize.Y).Node.With(form.DialogCanvasGroup = new CanvasGroup()).Holding(
             new Sprite("ui/corner-sprig").Scaled(0.7f).Anchored(Edge.TopLeft, 22, -16),
             form.labelTutorial = Kit.Label(PanelSize.X - 90, 130, Styles.Body with { Size = 29 }).At(0, 36),

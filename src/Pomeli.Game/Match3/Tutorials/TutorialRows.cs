@@ -32,14 +32,21 @@ public static class TutorialRows
         {
             Subject = piece => piece.Anexasdoem!.TokenSpecial > 0,
             Lifts = false,
-            Spotlights = [new(-380, 395, 370, 100) { Widget = () => LevelObjectives.instance.Node.Parent! }, new(0, 0, 600, 400, OffSet: false)],
+            Spotlights =
+            [
+                new(-380, 395, 370, 100) { Widget = () => LevelObjectives.instance.Node.Parent! },
+                new(0, 0, 600, 400, OffSet: false),
+            ],
             Arrow = Left,
         },
         new("tutorial25", Basics, Level: 2, Char: 2, 0, 165)
         {
             PanelScale = 0.8f,
             Subject = piece => piece.PresoPattern is Preso.Chain1 or Preso.Chain2,
-            Spotlights = [Square(-270, -170, 120), Square(-150, -45, 120), Square(-25, -170, 120), Square(-330, -45, 120), Square(40, -45, 120)],
+            Spotlights =
+            [
+                Square(-270, -170, 120), Square(-150, -45, 120), Square(-25, -170, 120), Square(-330, -45, 120), Square(40, -45, 120),
+            ],
         },
         new("tutorial18", Basics, Level: 21, Char: 2, 0, 200)
         {

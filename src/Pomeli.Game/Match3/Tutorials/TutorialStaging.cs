@@ -1,6 +1,6 @@
 namespace Pomeli.Game.Match3;
 
-/// <summary>Sets the scene for a tutorial: lifts its pieces, aims its spotlights and arrow, and keeps the speech out of their way.</summary>
+/// <summary>Stages a tutorial: lifts its pieces, aims its spotlights and arrow, and keeps the speech out of their way.</summary>
 public sealed class TutorialStaging(formTutorial form) : Component
 {
     const float ArrowScale = 1.3f;

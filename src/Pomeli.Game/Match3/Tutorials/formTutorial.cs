@@ -47,7 +47,8 @@ public sealed class formTutorial : Component
     }
 
     /// <summary>Cuts the spotlight with that index out of the shade, at a place on the screen.</summary>
-    public void ShowMask(int index, Rect area) => Masks[index].At(area.Centre.X, area.Centre.Y).Sized(area.Size.X, area.Size.Y).SetActive(true);
+    public void ShowMask(int index, Rect area) =>
+        Masks[index].At(area.Centre.X, area.Centre.Y).Sized(area.Size.X, area.Size.Y).SetActive(true);
 
     public void CloseDialog()
     {
