@@ -198,17 +198,16 @@ public sealed class Painter : IDisposable
 
         var matrix = Canvas.TotalMatrix;
         var pixels = matrix.MapRect(covered);
-        var pixelForPixel = matrix is { SkewX: 0, SkewY: 0 }
-            && Math.Abs(pixels.Width - stamp.Width) + Math.Abs(pixels.Height - stamp.Height) < SameSize;
-        if (pixelForPixel)
+        if (matrix is { SkewX: 0, SkewY: 0 } && Math.Abs(pixels.Width - stamp.Width) + Math.Abs(pixels.Height - stamp.Height) < SameSize)
         {
+            // Between pixels the stamp would be blurred a second time.
             var corner = matrix.MapPoint(covered.Location);
             covered.Offset(
                 (MathF.Round(corner.X + OffTheLine) - corner.X) / matrix.ScaleX,
                 (MathF.Round(corner.Y + OffTheLine) - corner.Y) / matrix.ScaleY);
         }
 
-        Canvas.DrawImage(Stamps!.Image, stamp, covered, pixelForPixel ? Unfiltered : Texture.Smooth, paint);
+        Canvas.DrawImage(Stamps!.Image, stamp, covered, Texture.Smooth, paint);
     }
 
     void FillWith(SKShader shader, SKRect area)

@@ -4,7 +4,7 @@ namespace Pomeli.Engine.Drawing;
 
 /// <summary>
 /// Copies of many textures side by side in one, at the scale at which a camera shows them. Drawn from here, hundreds of pictures
-/// take one call to the graphics device, and most need no filtering. A picture gets its copy after its first drawing.
+/// take one call to the graphics device. A picture gets its copy after its first drawing.
 /// </summary>
 sealed class StampSheet(GRContext? device) : IDisposable
 {
