@@ -76,10 +76,8 @@ public static class GameSetup
         Templates.Register(formRate.Template, RateLayout.BuildPrompt);
     }
 
-    static void RegisterEditor()
-    {
-        // The editor scene.
-    }
+    static void RegisterEditor() =>
+        Stage.Register(Editor.BoardEditor.SceneName, Editor.EditorLayout.Build, () => [.. CommonArt, .. Editor.EditorLayout.Art()]);
 
     static void Scene(string name, Func<IHasNode> build, params string[] art) => Stage.Register(name, build, [.. CommonArt, .. art]);
 }

@@ -29,6 +29,7 @@ static class ShotsCommand
 
         // The services and the editor.
         ("services", ServicesTour.Run),
+        ("editor", EditorTour.Run),
     ];
 
     public static Command Create()

@@ -89,7 +89,9 @@ public sealed partial class Board
     {
         if (EditorMode)
         {
+            // The raise below is for play: here it would find its way into the file.
             LoadBackground();
+            return;
         }
 
         Info.LevelGold *= 1 + (Player.Active.Level / LevelsPerGoldRaise);

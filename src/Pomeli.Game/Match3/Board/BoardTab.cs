@@ -155,6 +155,9 @@ public sealed partial class BoardTab : Component
         (WillSpawnJewelIn, WillSpawnSeed) = (PiecesBeforeFirstJewel, PiecesBetweenSeeds);
         Node.Scale = Vector2.One;
         spriteFocused.SetActive(false);
+
+        // A cell that comes back from the pool under a resting pointer is not entered a second time.
+        hovered = Pointer.Over == Collider;
     }
 
     protected override void WhenDespawned() => PointerLeft();

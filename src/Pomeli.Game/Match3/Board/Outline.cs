@@ -133,6 +133,6 @@ public sealed partial class BoardTab
         var floor = (Coluna + Linha) % 2 == 0 ? "tab" : "tab_alt";
         TabSprite.Picture = Board.getSprite(framing ? Border1 : Visible ? floor : "tab_grid");
         TabSprite.Order = framing ? BoardOrder.Outline : BoardOrder.Floor;
-        TabSprite.SetActive(framing || Visible || Board.EditorMode);
+        TabSprite.SetActive(framing || Visible || (Board.EditorMode && CanBeEdited));
     }
 }

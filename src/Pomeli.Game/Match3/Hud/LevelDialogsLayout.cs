@@ -16,7 +16,7 @@ static class LevelDialogsLayout
             resume,
             Kit.IconButton("restart", "levelmenu_restart", hud.RestartLevel, Width, Tone.Wood),
             Kit.IconButton("options", "options", hud.ShowOptions, Width, Tone.Wood),
-            Kit.IconButton("home", "backtogarden", hud.BackToGarden, Width, Tone.Red),
+            Kit.IconButton("home", Handover.EditorHasRun ? "backtoeditor" : "backtogarden", hud.BackToGarden, Width, Tone.Red),
             cheats);
         return Kit.Dialog(dialog, "formMenu", panel, escape: resume, ok: resume);
     }

@@ -74,7 +74,7 @@ public sealed partial class LevelInterface : Component
 
     public void RestartLevel() => LoadingScreen.LoadLevel("level");
 
-    public void BackToGarden() => LoadingScreen.LoadLevel("garden");
+    public void BackToGarden() => Level.GoBack();
 
     public void SkipLevel() => SkipLevels(1);
 

@@ -64,7 +64,19 @@ public sealed class BoardObjectives
     public IEnumerable<BoardObjective> All => Types.Select(type => this[type]);
 
     [JsonIgnore]
-    public int TotalGold => All.Sum(slot => slot.Gold) - Gem.Gold;
+    public int TotalGold
+    {
+        get
+        {
+            var total = -Gem.Gold;
+            foreach (var type in Types)
+            {
+                total += this[type].Gold;
+            }
+
+            return total;
+        }
+    }
 
     public BoardObjective this[BoardObjectiveType type] => type switch
     {

@@ -50,6 +50,20 @@ public sealed class BoardSaveLoad
         return true;
     }
 
+    /// <summary>Why a level's file cannot be loaded, or none when it can. The board is left alone.</summary>
+    public static string? FaultOfFile(int level)
+    {
+        try
+        {
+            Parse(LevelFiles.Read(level));
+            return null;
+        }
+        catch (Exception exception) when (exception is InvalidDataException || Files.IsFailure(exception))
+        {
+            return exception.Message;
+        }
+    }
+
     /// <exception cref="InvalidDataException">The text is not a level that can be played; the message gives the reason.</exception>
     public static BoardSaveLoad Parse(string json)
     {

@@ -159,7 +159,7 @@ public sealed partial class Token : Component
 
         SelectionEffect.Enabled = Anexasdoem is not null && Board.TokenSelecionado == this;
         Node.Rotation = -(Board.Node.Rotation + Rotation);
-        if (Kind is TipoToken.Pomeli3D or TipoToken.RollingRock)
+        if (Kind is TipoToken.Pomeli3D or TipoToken.RollingRock && !Board.EditorMode)
         {
             LeaveAtTheBottom();
         }

@@ -127,7 +127,9 @@ public sealed partial class Token
 
     void ShowRopes()
     {
-        static void Tie(Sprite rope, BoardTab? neighbour) => rope.Node.Active |= neighbour?.Token is { IsDynamite: true };
+        // In play a rope stays when its neighbour has blown up.
+        void Tie(Sprite rope, BoardTab? neighbour) =>
+            rope.SetActive((rope.Node.Active && !Board.EditorMode) || neighbour?.Token is { IsDynamite: true });
 
         Tie(RopeUp, Anexasdoem?.Top);
         Tie(RopeDown, Anexasdoem?.Down);
