@@ -34,6 +34,8 @@ public class StartUpTests
     [Theory]
     [InlineData("", GameLanguage.AutoDetect, "Klingon", "English")]
     [InlineData("English (United States)", GameLanguage.AutoDetect, "German", "English")]
+    [InlineData("", GameLanguage.AutoDetect, "German (Austria)", "German")]
+    [InlineData("Russian", GameLanguage.Japanese, "German", "Japanese")]
     public void The_language_is_the_forced_one_else_the_saved_one_else_the_systems(string saved, GameLanguage forced, string system, string expected)
     {
         using var game = new TestGame(new GameConfig { GameLanguage = forced }, setUpHost: host => host.SystemLanguage = system);
