@@ -38,7 +38,7 @@ static class HudLayout
         var counter = new LevelObjective();
         return counter.Holding(
             counter.ObjectiveSprite = new Sprite(),
-            counter.label = Kit.Label(40, 24, Figures with { Size = 19 }),
+            counter.label = Kit.Label(40, 24, Figures with { Size = 18 }),
             counter.Completed = Kit.Icon("ui/tick", 28).Hidden().Node);
     }
 
@@ -46,10 +46,10 @@ static class HudLayout
     public static void Arrange(LevelObjective counter, bool crowded)
     {
         var (picture, size, number) = crowded
-            ? (new Vector2(0, 9), 27, new Vector2(0, -12))
-            : (new Vector2(-19, 1), 35, new Vector2(18, 1));
+            ? (new Vector2(0, 10), 26, new Vector2(0, -10))
+            : (new Vector2(-18, 1), 31, new Vector2(15, 1));
         counter.ObjectiveSprite.Sized(size, size).At(picture.X, picture.Y);
-        counter.label.Sized(crowded ? 52 : 40, crowded ? 20 : 26).At(number.X, number.Y);
+        counter.label.Sized(crowded ? 52 : 35, crowded ? 20 : 26).At(number.X, number.Y);
         counter.Completed.At(number.X, crowded ? number.Y + 3 : number.Y);
     }
 
@@ -60,7 +60,7 @@ static class HudLayout
         hud.TimeLeft = Kit.Plate(Width, PlateHeight).Named("TimeLeft").Node.Holding(
             Kit.Icon("ui/clock", 36).At(-36, 2),
             hud.TimeLeftLabel = Kit.Label(72, 44, Figures).At(17, 2));
-        return new Node("clock", Kit.Icon("menu/mode-untimed", 64).At(0, 2), hud.TimeLeft);
+        return new Node("clock", Kit.Plate(Width - 8, PlateHeight - 8).Holding(Kit.Icon("menu/mode-untimed", 52).At(0, 5)), hud.TimeLeft);
     }
 
     static Sprite Objectives()

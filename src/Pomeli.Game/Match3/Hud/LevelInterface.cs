@@ -101,6 +101,7 @@ public sealed partial class LevelInterface : Component
     {
         btShuffleFill.FillAmount = Player.Active.ShuffleTickCount / ShuffleRechargeSeconds;
         btShuffle.Interactable = btShuffleFill.FillAmount >= 1;
+        btShuffleFill.Enabled = !btShuffle.Interactable;
     }
 
     protected override void EachFixedStep()
