@@ -43,13 +43,25 @@ static class GameLoop
             }
             else
             {
-                for (; framesDue >= 1 - Slack; framesDue--)
-                {
-                    app.Step();
-                }
-
-                host.Window.Show();
+                var frames = (int)(framesDue + Slack);
+                framesDue -= frames;
+                RunAndShow(host.Window, frames);
             }
+        }
+    }
+
+    static void RunAndShow(GameWindow window, int frames)
+    {
+        var wasChanging = LoadingScreen.IsChanging;
+        for (var i = 0; i < frames; i++)
+        {
+            App.Current.Step();
+        }
+
+        window.Show();
+        if (wasChanging && !LoadingScreen.IsChanging)
+        {
+            Footprint.Shrink();
         }
     }
 }

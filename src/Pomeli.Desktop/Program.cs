@@ -16,6 +16,7 @@ command.SetAction(result =>
     try
     {
         var config = GameConfig.Load(result.GetRequiredValue(edition));
+        Footprint.TuneAllocator();
         using var host = new DesktopHost(config, result.GetValue(dataFolder), result.GetValue(development));
         GameLoop.Run(host, config);
         return 0;

@@ -1,5 +1,7 @@
+using Pomeli.Game.Garden;
 using Pomeli.Game.Match3;
 using Pomeli.Game.Menu;
+using Pomeli.Game.Minigames;
 using Pomeli.Game.Services;
 namespace Pomeli.Game;
 
@@ -7,7 +9,7 @@ namespace Pomeli.Game;
 public static class GameSetup
 {
     /// <summary>The art that any scene may show.</summary>
-    static readonly string[] CommonArt = ["loading", "menu/logo", "ui", "icons", "effects", "flags"];
+    static readonly Art[] CommonArt = ["loading", "menu/logo", "ui", "icons", "effects", "flags"];
 
     /// <summary>Starts the game in the current <see cref="App"/>.</summary>
     public static void Start(GameConfig config)
@@ -49,18 +51,18 @@ public static class GameSetup
 
     static void RegisterGarden()
     {
-        Scene("garden", Garden.GardenLayout.Build, "garden", "grounds", "walkers", "characters", "hud");
-        Garden.GardenLayout.RegisterTemplates();
+        Stage.Register("garden", GardenLayout.Build, () => [.. CommonArt, .. GardenLayout.Art()]);
+        GardenLayout.RegisterTemplates();
     }
 
     static void RegisterMinigames()
     {
-        foreach (var name in Minigames.MinigameCatalogue.Scenes)
+        foreach (var name in MinigameCatalogue.Scenes)
         {
             // One damaged file is reported and costs only its own scene.
             App.Guard(() =>
             {
-                var (build, art) = Minigames.MinigameCatalogue.Read(name);
+                var (build, art) = MinigameCatalogue.Read(name);
                 Scene(name, build, art);
             });
         }

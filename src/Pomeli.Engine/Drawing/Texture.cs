@@ -25,7 +25,9 @@ sealed record Texture(SKImage Image, SKRect Area, float Scale) : IDisposable
     /// <summary>Moves the pixels to the graphics device, so that they are not held twice.</summary>
     public Texture Upload(GRContext? device)
     {
-        if (device is null || Image.ToTextureImage(device, mipmapped: true, budgeted: false) is not { } uploaded)
+        // Backdrops are never shown much smaller than they are, so they need no reduced copies.
+        const int BackdropPixels = 1_000_000;
+        if (device is null || Image.ToTextureImage(device, mipmapped: Image.Width * Image.Height < BackdropPixels, budgeted: false) is not { } uploaded)
         {
             return this;
         }

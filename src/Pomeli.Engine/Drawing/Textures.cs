@@ -8,7 +8,7 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
 {
     public const int MaxSide = 4096;
 
-    /// <summary>A picture shown larger than its own size is made again at the first of these that is nearly enough.</summary>
+    /// <summary>A picture shown larger than it was made is made again at the first of these that is nearly enough.</summary>
     static readonly float[] Enlargements = [1, 1.5f, 2, 3, 4];
 
     static readonly TaskFactory Workers =
@@ -35,7 +35,7 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
     {
         var entry = entries.GetOrAdd(picture, static _ => new Entry());
         entry.LastDrawing = drawing;
-        var scale = ScaleFor(picture, pixelsPerUnit);
+        var scale = ScaleFor(picture, pixelsPerUnit, entry.LeastShare);
         if (entry.Pending is null && entry.Scale < scale * 0.98f)
         {
             Request(entry, picture, scale);
@@ -58,11 +58,11 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
     /// Lets go of what is neither on the screen nor among the given art folders and pictures, and starts to make those.
     /// The answer tells the share that is done.
     /// </summary>
-    public Func<float> Prepare(string[] art)
+    public Func<float> Prepare(Art[] art)
     {
         foreach (var (picture, entry) in entries)
         {
-            if (entry.LastDrawing != drawing && !art.Any(name => picture.Name == name || picture.Name.StartsWith(name + "/")))
+            if (entry.LastDrawing != drawing && !art.Any(wanted => wanted.Holds(picture)))
             {
                 entries.TryRemove(picture, out _);
                 entry.Release();
@@ -75,7 +75,7 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
         }
 
         windowScale = Screen.PixelsPerUnit;
-        var jobs = art.SelectMany(NamesIn).Select(name => Workers.StartNew(() => PrepareOne(name))).ToList();
+        var jobs = art.SelectMany(wanted => wanted.Names, (wanted, name) => Workers.StartNew(() => PrepareOne(name, wanted.Scale))).ToList();
         return () => jobs.Count == 0 ? 1 : (float)jobs.Count(job => job.IsCompleted) / jobs.Count;
     }
 
@@ -89,15 +89,11 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
         entries.Clear();
     }
 
-    static IEnumerable<string> NamesIn(string name) => Picture.PathOf(name, "") is var folder && Directory.Exists(folder)
-        ? Directory.EnumerateFiles(folder, "*.svg").Select(file => $"{name}/{Path.GetFileNameWithoutExtension(file)}")
-        : [name];
-
     static void Request(Entry entry, Picture picture, float scale) =>
         (entry.Scale, entry.Pending) = (scale, new Lazy<Texture>(() => Texture.Of(picture, scale)));
 
     /// <summary>Runs on a worker. A file that fails here fails again, and is reported, when it is first used.</summary>
-    void PrepareOne(string name)
+    void PrepareOne(string name, float share)
     {
         if (Picture.Find(name) is not { } whole)
         {
@@ -106,8 +102,8 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
 
         foreach (var picture in PuppetDesign.LayersOf(whole).Prepend(whole))
         {
-            var entry = new Entry();
-            Request(entry, picture, ScaleFor(picture, windowScale));
+            var entry = new Entry { LeastShare = share };
+            Request(entry, picture, ScaleFor(picture, 0, share));
             if (entries.TryAdd(picture, entry))
             {
                 entry.Work(finished);
@@ -115,15 +111,14 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
         }
     }
 
-    float ScaleFor(Picture picture, float pixelsPerUnit)
+    float ScaleFor(Picture picture, float pixelsPerUnit, float share)
     {
-        var step = 0;
-        while (step < Enlargements.Length - 1 && pixelsPerUnit > windowScale * Enlargements[step] * 1.2f)
+        for (var step = 0; step < Enlargements.Length && pixelsPerUnit > windowScale * share * 1.2f; step++)
         {
-            step++;
+            share = Enlargements[step];
         }
 
-        return Math.Min(windowScale * Enlargements[step], MaxSide / Math.Max(picture.Size.X, picture.Size.Y));
+        return Math.Min(windowScale * share, MaxSide / Math.Max(picture.Size.X, picture.Size.Y));
     }
 
     /// <summary>Takes the pending texture, making it on this thread if no worker has got to it.</summary>
@@ -152,6 +147,7 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
         public Texture? Texture;
         public Lazy<Texture>? Pending;
         public float Scale;
+        public float LeastShare = 1;
         public int LastDrawing = -1;
 
         public void Work(object? finished)

@@ -18,10 +18,10 @@ public static class Stage
     /// <param name="name">The name that opens the scene.</param>
     /// <param name="build">Builds the scene's tree.</param>
     /// <param name="art">The art folders and pictures to turn into textures before the scene opens.</param>
-    public static void Register(string name, Func<IHasNode> build, params string[] art) => Register(name, build, () => art);
+    public static void Register(string name, Func<IHasNode> build, params Art[] art) => Register(name, build, () => art);
 
     /// <summary>Registers a scene whose art depends on the state of the game when it is prepared.</summary>
-    public static void Register(string name, Func<IHasNode> build, Func<string[]> art) => Current.Value.Scenes[name] = (build, art);
+    public static void Register(string name, Func<IHasNode> build, Func<Art[]> art) => Current.Value.Scenes[name] = (build, art);
 
     public static bool HasScene(string name) => Current.Value.Scenes.ContainsKey(name);
 
@@ -60,7 +60,7 @@ public static class Stage
 
     sealed class State
     {
-        public readonly Dictionary<string, (Func<IHasNode> Build, Func<string[]> Art)> Scenes = [];
+        public readonly Dictionary<string, (Func<IHasNode> Build, Func<Art[]> Art)> Scenes = [];
         public readonly Queue<Node> Doomed = new();
         public readonly Node Root = Node.NewRoot();
         public readonly Node Kept;

@@ -10,6 +10,13 @@ public static class GardenLayout
 
     static readonly Color Overcast = Color.Hex("#28406a48");
 
+    /// <summary>The garden's pictures are prepared only as large as the profile's zoom shows them.</summary>
+    public static Art[] Art()
+    {
+        var zoom = Math.Clamp(Screen.Height / 2 / Player.Active.CameraZoom, 0.5f, 1);
+        return [new("garden", zoom), new("grounds", zoom), new("walkers", zoom), "characters", "hud"];
+    }
+
     public static void RegisterTemplates()
     {
         GardenEffects.RegisterTemplates();

@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+
+namespace Pomeli.Desktop;
+
+/// <summary>Keeps the process small. Turning pictures into textures leaves much garbage, and neither heap returns it unasked.</summary>
+static unsafe class Footprint
+{
+    const int MapThresholdOption = -3, MostArenasOption = -8;
+
+    /// <summary>Makes the C library map large blocks on their own, so that freeing one returns it, and share few arenas among threads.</summary>
+    public static void TuneAllocator()
+    {
+        var setOption = (delegate* unmanaged<int, int, int>)LibraryFunction("mallopt");
+        if (setOption is not null)
+        {
+            setOption(MapThresholdOption, 256 * 1024);
+            setOption(MostArenasOption, 2);
+        }
+    }
+
+    /// <summary>Returns free memory to the system. It takes a few frames' time, so call it while the screen is covered.</summary>
+    public static void Shrink()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var trim = (delegate* unmanaged<nuint, int>)LibraryFunction("malloc_trim");
+        if (trim is not null)
+        {
+            trim(0);
+        }
+    }
+
+    /// <summary>A function that only the GNU C library has, or 0 elsewhere.</summary>
+    static nint LibraryFunction(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, name, out var function) ? function : 0;
+}
