@@ -32,11 +32,15 @@ static class BoardBench
 
         bench.Speed("board in a cascade", atLeast: 100, () =>
         {
-            for (var frame = 0; frame < 120 * Clock.FramesPerSecond; frame++)
+            for (var frame = 0; frame < 400 * Clock.FramesPerSecond; frame++)
             {
                 Frame();
             }
         });
+
+        // This player never spends a power-up, and by now has more of them than any real board holds.
+        game.Open("level");
+        new LevelRobot(game).Begin();
         bench.Drawing("board in a cascade", atMostBackdrops: 4, Frame);
     }
 }
