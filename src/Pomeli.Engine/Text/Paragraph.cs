@@ -7,6 +7,7 @@ sealed class Paragraph
     public const float IconSize = 1.25f;
 
     const float SmallestSize = 6;
+    const int ShortestLastLine = 3;
     const string NeverStartsALine = "、。，．！？：；）」』】ー々…・〜ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.)";
     const string NeverEndsALine = "（「『【(";
 
@@ -76,8 +77,11 @@ sealed class Paragraph
     {
         var (before, after) = (Letters[i - 1].Character, Letters[i].Character);
         return after != ' ' && Letters[i].Icon < 0 && !IsIn(NeverStartsALine, after) && !IsIn(NeverEndsALine, before)
-            && (before is ' ' or '-' || IsIdeographic(before) || IsIdeographic(after));
+            && (before is ' ' or '-' || ((IsIdeographic(before) || IsIdeographic(after)) && !Strands(i)));
     }
+
+    /// <summary>A break here would part a number from what it counts, or leave a scrap of text on the last line.</summary>
+    bool Strands(int i) => Letters[i - 1].Character is >= '0' and <= '9' || Letters.Count - i < ShortestLastLine;
 
     void AddLine(int start, int end)
     {

@@ -28,6 +28,17 @@ public class TextTests
         Assert.Equal(overflows, label.Overflows);
     }
 
+    [Theory]
+    [InlineData("おはようです。", "おはよう")]
+    [InlineData("おはようご2つです。", "おはようご")]
+    public void A_japanese_line_breaks_early_to_keep_a_last_syllable_or_a_number_in_company(string text, string longestLine)
+    {
+        using var run = new EngineRun();
+        static float Width(string text, float box) => new Label(new TextStyle(24, Color.Black)) { Text = text }.Sized(box, 200).TextSize.X;
+
+        Assert.Equal(Width(longestLine, 1000), Width(text, Width(text[..6], 1000) + 1), 0.1f);
+    }
+
     [Fact]
     public void An_imported_table_makes_its_second_language_current_and_relabels_with_english_to_fall_back_on()
     {
