@@ -41,10 +41,10 @@ public static class EditorLayout
                 FileButton("folder", "editor_load", editor.Load, out _),
                 FileButton("save", "editor_save", editor.Save, out editor.btSave),
                 FileButton("copy", "editor_saveas", editor.SaveAs, out _)).Pivoted(Edge.Left).Anchored(Edge.Left, 12),
-            Kit.Plate(88, 64).Anchored(new Vector2(0.2f, 0), -174).Holding(
-                editor.labelLevelName = Kit.Label(64, 40, Styles.Heading with { Size = 24 }).At(0, 2),
-                editor.btPrior = Kit.RoundButton("left", editor.PriorLevel, Tone.Wood, 46).At(-66, 0).Node,
-                editor.btNext = Kit.RoundButton("right", editor.NextLevel, Tone.Wood, 46).At(66, 0).Node),
+            Kit.Plate(102, 64).Anchored(new Vector2(0.2f, 0), -174).Holding(
+                editor.labelLevelName = Kit.Label(80, 40, Styles.Heading with { Size = 24 }).At(0, 2),
+                editor.btPrior = Kit.RoundButton("left", editor.PriorLevel, Tone.Wood, 46).At(-72, 0).Node,
+                editor.btNext = Kit.RoundButton("right", editor.NextLevel, Tone.Wood, 46).At(72, 0).Node),
             Kit.Row(2, ColourStrip(editor), config, play).Pivoted(Edge.Right).Anchored(Edge.Right, -4))
             .Sized(0, Workbench.BarHeight).Stretched(0, null).Pivoted(Edge.Top).Anchored(Edge.Top);
     }

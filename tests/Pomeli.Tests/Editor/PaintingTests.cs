@@ -70,7 +70,8 @@ public class PaintingTests
         Array.ForEach(["editor_hammerturn", "Plus90", "editor_hammertest"], game.Click);
         game.Wait(3);
         Assert.Null(game.Board.Tabs[2, 2].Token);
-        Assert.Equal(new HammerInfo { Direction = HammerDirection.Left, Rotation = HammerDirectionRotation.Plus90 }, game.Board.Hammer!.HammerInfo);
+        var hammer = game.Board.Hammer!.HammerInfo;
+        Assert.Equal((HammerDirection.Left, HammerDirectionRotation.Plus90), (hammer.Direction, hammer.Rotation));
     }
 
     [Fact]

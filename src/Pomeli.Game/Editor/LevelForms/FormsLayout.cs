@@ -27,7 +27,8 @@ static class FormsLayout
         foreach (var button in Enumerable.Range(1, Player.LevelCount).Select(level => new ButtonSaveLoad(level)))
         {
             var number = Kit.Label(50, 34, Styles.Light with { Size = 21 }).SetNumber(button.Level).At(0, 3);
-            form.Buttons.Add(Kit.Pressable(button.With(new Sprite()).Sized(Tile.X, Tile.Y), actionOf(button)).Named($"{button.Level}").Holding(number));
+            button.Named($"{button.Level}").Sized(Tile.X, Tile.Y).With(new Sprite()).Holding(number);
+            form.Buttons.Add(Kit.Pressable(button, actionOf(button)));
         }
 
         var panel = Kit.Panel("numbers", 960,

@@ -9,7 +9,7 @@ public static class EditorTools
 {
     public static readonly IReadOnlyList<EditorTool> All =
     [
-        new(Op.CreateTab, new("editor/cell", "cell", "cell"), Cleared, Remove, cell => cell.CutOut()) { Button = "btTab", PlacesPiece = false },
+        new(Op.CreateTab, new("editor/cell", "cell", "cell"), Cleared, Remove, CutOut) { Button = "btTab", PlacesPiece = false },
         Flag(Op.NoSpawn, "nospawn", cell => cell.NoSpawn, (cell, on) => cell.NoSpawn = on),
         Flag(Op.EmptyAtStart, "empty", cell => cell.Emptyatstart, (cell, on) => cell.Emptyatstart = on) with { Button = "btEmpty" },
         .. Enumerable.Range(1, 5).Select(Gold),
@@ -78,6 +78,8 @@ public static class EditorTools
         cell => set(cell, cell.Visible ? !get(cell) : get(cell)),
         cell => set(cell, !cell.Visible && get(cell)))
     { PlacesPiece = false };
+
+    static void CutOut(BoardTab cell) => cell.CutOut();
 
     static void Remove(BoardTab cell) => cell.RemovePiece();
 

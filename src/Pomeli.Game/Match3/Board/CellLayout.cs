@@ -5,9 +5,9 @@ static class CellLayout
 {
     public const float Side = 80;
 
-    public static readonly Color NoSpawnRed = Color.Hex("#ff5a4a"), SpawnGreen = Color.Hex("#8fe05a");
+    public static readonly Color NoSpawnRed = Color.Hex("#ff7a66"), SpawnGreen = Color.Hex("#8fe05a");
 
-    static readonly TextStyle Mark = new(16, Color.White, Bold: true, Outline: Color.Hex("#24160c"));
+    static readonly TextStyle Mark = new(21, Color.White, Bold: true, Outline: Color.Hex("#24160c"));
 
     public static BoardTab Build()
     {
@@ -19,8 +19,8 @@ static class CellLayout
             SpriteTokenSpecial = new Sprite { Order = BoardOrder.Gold },
             SpriteTokenSpecialGlow = new Sprite("board/token_special_glow") { Order = BoardOrder.Gold + 1 }.Hidden(),
             spriteFocused = new Sprite("board/focus") { Order = BoardOrder.Focus },
-            labelNoSpawnEditor = EditorMark(y: 26),
-            labelEmptyEditor = EditorMark(y: -26).SetTerm("cell_empty"),
+            labelNoSpawnEditor = EditorMark(y: 14, height: 54),
+            labelEmptyEditor = EditorMark(y: -25, height: 30).SetTerm("cell_empty"),
         };
         return cell.With(cell.Collider)
             .Holding(cell.TabSprite, cell.SpriteTokenSpecial, cell.SpriteTokenSpecialGlow, cell.spriteFocused)
@@ -28,5 +28,5 @@ static class CellLayout
             .Holding(cell.labelNoSpawnEditor, cell.labelEmptyEditor);
     }
 
-    static Label EditorMark(float y) => new Label(Mark) { Order = BoardOrder.EditorMarks, Wraps = false }.Sized(Side, 24).At(0, y).Hidden();
+    static Label EditorMark(float y, float height) => new Label(Mark) { Order = BoardOrder.EditorMarks }.Sized(Side, height).At(0, y).Hidden();
 }
