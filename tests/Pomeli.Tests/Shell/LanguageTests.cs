@@ -11,7 +11,16 @@ public partial class LanguageTests
 
     public static TheoryData<string> Languages => [.. Language.BuiltIn.Select(language => language.Name)];
 
-    public static TheoryData<string> LanguagesInTheGamesFont => [.. Language.BuiltIn.Select(language => language.Name).Except(["Japanese"])];
+    public static TheoryData<string> AllButJapanese => [.. Language.BuiltIn.Select(language => language.Name).Except(["Japanese"])];
+
+    [Fact]
+    public void Every_language_of_the_editions_and_the_options_has_its_tables()
+    {
+        var forced = Enum.GetValues<GameLanguage>().Except([GameLanguage.AutoDetect]).Select(language => language.AsLanguageName());
+        var names = forced.Concat(LanguageChoice.All.Select(choice => choice.Name));
+
+        Assert.All(names, name => Assert.Single(Language.BuiltIn, language => language.IsCalled(name)));
+    }
 
     [Theory]
     [MemberData(nameof(Languages))]
@@ -27,7 +36,7 @@ public partial class LanguageTests
     }
 
     [Theory]
-    [MemberData(nameof(LanguagesInTheGamesFont))]
+    [MemberData(nameof(AllButJapanese))]
     public void Every_character_can_be_drawn(string language) => AssertNone(Undrawable(language));
 
     [JapaneseFontFact]

@@ -36,6 +36,8 @@ public class StartUpTests
     [InlineData("English (United States)", GameLanguage.AutoDetect, "German", "English")]
     [InlineData("", GameLanguage.AutoDetect, "German (Austria)", "German")]
     [InlineData("Russian", GameLanguage.Japanese, "German", "Japanese")]
+    [InlineData("Portuguese [pt-BR]", GameLanguage.AutoDetect, "German", "Portuguese (Brazilian)")]
+    [InlineData("", GameLanguage.AutoDetect, "Portuguese (Portugal)", "Portuguese (Brazilian)")]
     public void The_language_is_the_forced_one_else_the_saved_one_else_the_systems(string saved, GameLanguage forced, string system, string expected)
     {
         using var game = new TestGame(new GameConfig { GameLanguage = forced }, setUpHost: host => host.SystemLanguage = system);
