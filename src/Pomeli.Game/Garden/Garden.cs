@@ -6,6 +6,8 @@ public sealed class Garden : Component, ILiveGarden
     const string DayAmbience = "Ambience_Day", RainAmbience = "Ambience_Rain";
     const int RainPercent = 5;
     const float XPDelay = 2;
+    const float FirstGuestsDelay = 0.2f;
+    const int ShortestGuestStay = 60, LongestGuestStay = 299;
 
     /// <summary>The record that this garden came from. The profile's active one is already another while the scene fades out.</summary>
     SaveLoadGarden? record;
@@ -139,11 +141,11 @@ public sealed class Garden : Component, ILiveGarden
 
     static IEnumerable<Wait> Vips()
     {
-        yield return Wait.Seconds(0.2f);
+        yield return Wait.Seconds(FirstGuestsDelay);
         while (true)
         {
             VipChar.ControlVips();
-            yield return Wait.Seconds(Rng.Int(60, 300));
+            yield return Wait.Seconds(Rng.Int(ShortestGuestStay, LongestGuestStay + 1));
         }
     }
 
@@ -164,14 +166,24 @@ public sealed class Garden : Component, ILiveGarden
             player.Level = Math.Clamp(player.Level + (Keys.Pressed(Key.Right) ? 1 : -1), 1, Player.LevelCount);
         }
 
-        if (App.Current.Host.IsDevelopment && Keys.Pressed(Key.V))
+        if (!App.Current.Host.IsDevelopment)
+        {
+            return;
+        }
+
+        if (Keys.Pressed(Key.V))
         {
             VipChar.ControlVips();
         }
 
-        if (App.Current.Host.IsDevelopment && Keys.Pressed(Key.B))
+        if (Keys.Pressed(Key.B))
         {
             Save(baseLevel: true);
+        }
+
+        if (Keys.Pressed(Key.G))
+        {
+            DebugLabels.Toggle(this);
         }
     }
 }

@@ -65,4 +65,58 @@ public class GardenCameraTests
 
         Assert.InRange(game.Grid.isoCamera.ToViewport(game.ItemOn(16, 5)!.Node.WorldPosition).X, 0.2f, 0.25f);
     }
+
+    [Fact]
+    public void A_throw_coasts_until_a_touch_stops_it_and_a_dialog_holds_the_view_still()
+    {
+        using var game = TestGame.InGarden();
+        float Drift()
+        {
+            var before = GameDriver.PlaceOfCell(20, 12);
+            game.Wait(0.2f);
+            return Vector2.Distance(before, GameDriver.PlaceOfCell(20, 12));
+        }
+
+        game.Drag(default, new Vector2(200, 0), frames: 3);
+        Assert.True(Drift() > 50);
+        game.ClickAt(default);
+        Assert.Equal(0, Drift());
+
+        game.Press(Key.Escape);
+        game.Wheel(new Vector2(-600, 0), 1);
+        Assert.Equal(0, Drift());
+    }
+
+    [Fact]
+    public void The_key_F_switches_the_full_screen_and_each_change_is_announced_once()
+    {
+        using var game = TestGame.InGarden();
+        var (wasFull, heard) = (game.Host.IsFullScreen, new List<bool>());
+        ResizeWatcher.ScreenChanged += change => heard.Add(change.Fullscreen);
+
+        for (var press = 0; press < 2; press++)
+        {
+            game.Press(Key.F);
+            game.Wait(0.2f);
+        }
+
+        Assert.Equal([!wasFull, wasFull], heard);
+    }
+
+    [Fact]
+    public void Pinch_handlers_zoom_the_way_the_fingers_move_and_the_keyboard_camera_stays_in_its_field()
+    {
+        using var game = TestGame.InGarden();
+        var zoom = CameraZoom.cameraZoom;
+        var start = zoom.dist;
+        var steered = game.Grid.Node.Add(new CameraController());
+
+        new MobileInputs(zoom).PinchOut(new Gesture { Pinch = 40 });
+        InputQueue.Key(Key.W, down: true);
+        InputQueue.Key(Key.A, down: true);
+        game.Wait(3);
+
+        Assert.InRange(zoom.dist, zoom.distMin, start - 30);
+        Assert.Equal((-6, 4), (MathF.Round(steered.Node.X), steered.Node.Y));
+    }
 }

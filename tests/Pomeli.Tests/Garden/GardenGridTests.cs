@@ -80,4 +80,34 @@ public class GardenGridTests
         game.Restart("garden");
         Assert.Equal(stored, game.StoredItems());
     }
+
+    [Fact]
+    public void The_flowers_of_the_lawn_make_way_for_an_item_and_come_back_after_it()
+    {
+        using var game = TestGame.InGarden(Item("lilypool", 18, 7), Item("bridge", 18, 7));
+        var cell = game.Grid.GetCTile(18, 7)!;
+        Assert.Equal(GroundsPlan.Standard.Lawn.Values.Sum(places => places.Length), game.Grid.Cells.Sum(own => own.Lawn?.Children.Count));
+
+        cell.Occupant!.RemoveNow(Canceling: false);
+        Assert.False(cell.Lawn!.IsShown);
+        cell.Occupant!.RemoveNow(Canceling: false);
+        Assert.True(cell.Lawn.IsShown);
+    }
+
+    [Fact]
+    public void The_key_G_labels_cells_and_items_for_a_developer_only()
+    {
+        using var game = TestGame.InGarden(Item("roses", 5, 7));
+        game.Press(Key.G);
+        Assert.False(game.Sees("5 -7"));
+
+        game.Host.IsDevelopment = true;
+        game.Press(Key.G);
+        game.Step();
+        Assert.Superset(new HashSet<string> { "5 -7", "740" }, game.ShownTexts.ToHashSet());
+
+        game.Press(Key.G);
+        game.Step();
+        Assert.False(game.Sees("5 -7"));
+    }
 }

@@ -5,11 +5,15 @@ public sealed class Bird : Component
 {
     const int FlightChance = 50;
     const float SecondsToAppear = 0.6f, LeastRest = 2, LongestRest = 7;
+    const float SlowestFlight = 0.5f, FastestFlight = 1.5f;
 
     static readonly string[] Flights = ["fly1", "fly2", "fly3", "fly4"];
 
     /// <summary>Its clips beat the wings as well.</summary>
     public Puppet BirdSprite = null!;
+
+    /// <summary>The item's picture, whose draw order the bird follows.</summary>
+    public Visual MainSprite = null!;
 
     float restTickCount;
 
@@ -19,7 +23,7 @@ public sealed class Bird : Component
         if (Rng.Int(0, 100) < FlightChance)
         {
             BirdSprite.Play(Rng.Pick(Flights));
-            BirdSprite.Speed = Rng.Float(0.5f, 1.5f);
+            BirdSprite.Speed = Rng.Float(SlowestFlight, FastestFlight);
             BirdSprite.Enabled = true;
         }
     }
@@ -32,6 +36,7 @@ public sealed class Bird : Component
 
     protected override void EachFrame()
     {
+        BirdSprite.Order = MainSprite.Order;
         BirdSprite.Alpha = BirdSprite.Alpha.Towards(BirdSprite.Enabled ? 1 : 0, Clock.Delta / SecondsToAppear);
         if (BirdSprite.IsFinished)
         {

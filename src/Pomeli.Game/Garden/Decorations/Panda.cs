@@ -7,6 +7,7 @@ public sealed class Panda : Component
 
     const float ShareAtOnce = 0.3f;
     const int MostAtOnce = 3;
+    const float ShortestWait = 15, LongestWait = 40;
 
     static readonly PerGame<List<Panda>> All = new(() => []);
     static readonly PerGame<List<Panda>> Popping = new(() => []);
@@ -56,7 +57,8 @@ public sealed class Panda : Component
         TotalAnimatingPandas.Add(this);
         Animating = true;
         PandaSprite.SetActive(true);
-        yield return Wait.Seconds(Rng.Float(15, 40));
+        yield return Wait.Seconds(Rng.Float(ShortestWait, LongestWait));
+        PandaSprite.Order = CSprite.FrontSprite.Order - 1;
         PandaSprite.FadeTo(1, 0.5f);
         yield return Wait.Seconds(0.5f);
         PandaSprite.MoveYTo(ShownHeight, 1).Ease(Ease.OutSine);

@@ -4,6 +4,7 @@ namespace Pomeli.Game.Garden;
 public sealed class Vip : Component
 {
     const float SwayDegrees = 5;
+    const int QuickestSway = 5, SlowestSway = 9, LongestDelay = 4;
 
     public CSprite CSprite = null!;
     public bool Sways = true;
@@ -18,7 +19,8 @@ public sealed class Vip : Component
         if (Sways)
         {
             Node.Rotation = -SwayDegrees;
-            Tweener = this.RotateTo(SwayDegrees, Rng.Int(5, 10)).Ease(Ease.InOutSine).Yoyo().Delay(Rng.Int(0, 5));
+            Tweener = this.RotateTo(SwayDegrees, Rng.Int(QuickestSway, SlowestSway + 1)).Ease(Ease.InOutSine).Yoyo()
+                .Delay(Rng.Int(0, LongestDelay + 1));
         }
     }
 

@@ -3,8 +3,6 @@ namespace Pomeli.Game.Garden;
 // How the gardener is shown: his animation, where his picture stands, his bar and his dust.
 public sealed partial class Gardener
 {
-    const int OrderOverPond = 30000;
-
     /// <summary>He stops this far short of his cell's centre, so that his tool meets it.</summary>
     const float ToolReach = 56;
 
@@ -54,7 +52,7 @@ public sealed partial class Gardener
     {
         var cell = Path.CTileNow!;
         figure.Standing.Order = cell.Occupant is { IsPond: true }
-            ? OrderOverPond
+            ? DrawOrder.GardenerOverPond
             : IsoManager.GetSortingOrder(cell.GridPosition) + (isWorking() ? 1 : 0);
         figure.StandOn(cell, Path.Position + spriteOffSet, isWorking() ? CellsInFrontOfWork : 0);
     }

@@ -23,6 +23,9 @@ public sealed partial class CTile : Component
     /// <summary>"Path-finding weight": what it cost to enter the cell when that was last worked out; 0 is a wall.</summary>
     public byte PesoPathFinding;
 
+    /// <summary>The lawn's own flowers and stones, which make way for an item.</summary>
+    public Node? Lawn;
+
     /// <summary>The item whose footprint covers the cell.</summary>
     public CSprite? Occupant
     {
@@ -35,6 +38,7 @@ public sealed partial class CTile : Component
             }
 
             field = value;
+            Lawn?.Active = value is null;
         }
     }
 

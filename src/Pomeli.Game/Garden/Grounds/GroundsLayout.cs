@@ -6,9 +6,14 @@ public static class GroundsLayout
     const int CellsBetweenPosts = 4;
     const float CloudParallax = 0.12f;
 
+    /// <summary>Those who come and go pass between the gate's far half and its near one, which are drawn so many rows nearer.</summary>
+    const float GateBack = -1.2f, GateFront = 0.8f;
+
     public static Node Cells(GroundsPlan plan)
     {
         var grid = new Node("Grid");
+        var lawn = plan.Lawn.SelectMany(pieces => Scatter(pieces, DrawOrder.Lawn))
+            .ToLookup(piece => Vector2.Round(IsoManager.GridPositionOf(piece.Node.Position)));
         foreach (var (row, line) in plan.Cells.Index())
         {
             foreach (var (column, sign) in line.Index().Where(place => place.Item != ' '))
@@ -20,6 +25,7 @@ public static class GroundsLayout
                     OnlyPathway = sign == GroundsPlan.PavingOnly,
                 };
                 grid.Add(cell.Named($"PlanoGrid ({column + 1} {row + 1})")).Node.Position = IsoManager.WorldPosition(cell.GridPosition);
+                cell.Lawn = lawn.Contains(cell.GridPosition) ? grid.Add(new Node("Lawn", [.. lawn[cell.GridPosition]])) : null;
             }
         }
 
@@ -34,7 +40,8 @@ public static class GroundsLayout
         },
         new Node("Flat", [.. plan.Flat.SelectMany((pieces, layer) => Scatter(pieces, DrawOrder.FirstFlat + layer))]),
         new Node("Wall", [.. Wall(plan)]),
-        new Node("Standing", [.. plan.Standing.SelectMany(pieces => Scatter(pieces, DrawOrder.FirstStanding))]));
+        new Node("Standing", [.. plan.Standing.SelectMany(pieces => Scatter(pieces, DrawOrder.FirstStanding))]),
+        new Node("Butterflies", [.. plan.Butterflies.Select(Butterfly)]));
 
     /// <summary>The clouds are where the plan has them while the camera is at <paramref name="home"/>.</summary>
     public static Node Clouds(GroundsPlan plan, Node camera, Vector3 home) =>
@@ -48,6 +55,12 @@ public static class GroundsLayout
         return Piece(pieces.Key, new Vector2(place), order).Scaled(scale, Math.Abs(scale));
     });
 
+    static Butterfly Butterfly(float[] place, int number)
+    {
+        var wings = new Puppet("walkers/butterfly");
+        return wings.Node.Attach(new Butterfly(wings, IsoManager.WorldPosition(new Vector2(place)), number));
+    }
+
     static IEnumerable<Sprite> Wall(GroundsPlan plan)
     {
         var (from, to, gate) = (new Vector2(plan.WallFrom), new Vector2(plan.WallTo), new Vector2(plan.Gate));
@@ -55,10 +68,8 @@ public static class GroundsLayout
         yield return Piece("grounds/wall-corner-top", new Vector2(to.X, from.Y));
         yield return Piece("grounds/wall-corner-right", to);
         yield return Piece("grounds/wall-corner-bottom", new Vector2(from.X, to.Y));
-
-        // Those who come and go pass between the gate's far half and its near one.
-        yield return Piece("grounds/gate", gate, nearer: -1.2f);
-        yield return Piece("grounds/gate-front", gate, nearer: 0.8f);
+        yield return Piece("grounds/gate", gate, nearer: GateBack);
+        yield return Piece("grounds/gate-front", gate, nearer: GateFront);
 
         var places = Run(from.X, to.X).SelectMany(x => (Vector2[])[new(x, from.Y), new(x, to.Y)]).Select(at => (at, "wall-col", at.X))
             .Concat(Run(from.Y, to.Y).SelectMany(y => (Vector2[])[new(from.X, y), new(to.X, y)]).Select(at => (at, "wall-row", at.Y)));

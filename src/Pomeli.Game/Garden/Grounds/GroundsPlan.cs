@@ -6,7 +6,7 @@ namespace Pomeli.Game.Garden;
 /// <summary>The grounds that all six gardens share, as content/garden/grounds.json draws them. Places are [column, row].</summary>
 public sealed class GroundsPlan
 {
-    public const char Lawn = '.', PavingOnly = 'p', Locked = 'x';
+    public const char PavingOnly = 'p', Locked = 'x';
 
     static readonly Lazy<GroundsPlan> Read = new(() =>
         JsonSerializer.Deserialize(Content.ReadText("garden/grounds.json"), GroundsJson.Default.GroundsPlan)!);
@@ -37,14 +37,20 @@ public sealed class GroundsPlan
     /// <summary>For each picture, where it lies, and at what scale if not 1; a negative scale mirrors it. Later ones lie on top.</summary>
     public OrderedDictionary<string, float[][]> Flat { get; set; } = [];
 
+    /// <summary>The same for what grows or lies in the lawn until something is put on its cell.</summary>
+    public OrderedDictionary<string, float[][]> Lawn { get; set; } = [];
+
     /// <summary>The same for what stands.</summary>
     public OrderedDictionary<string, float[][]> Standing { get; set; } = [];
 
     /// <summary>The same for what hangs in the air.</summary>
     public OrderedDictionary<string, float[][]> Clouds { get; set; } = [];
 
-    /// <summary>The template of one kind of scenery.</summary>
-    public sealed record SceneryPiece(string Picture, bool Animated = false, bool Mirrored = false);
+    /// <summary>The places about which a butterfly flutters.</summary>
+    public float[][] Butterflies { get; set; } = [];
+
+    /// <summary>The template of one kind of scenery. Its haunt names the item whose animals it has.</summary>
+    public sealed record SceneryPiece(string Picture, bool Animated = false, bool Mirrored = false, string Haunt = "");
 }
 
 [JsonSourceGenerationOptions(UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]

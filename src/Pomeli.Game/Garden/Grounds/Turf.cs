@@ -8,8 +8,10 @@ namespace Pomeli.Game.Garden;
 /// </summary>
 public sealed class Turf : Visual
 {
-    static readonly Vector2 HalfCell = new Vector2(1, 0.5f) * IsoManager.CellSize / MathF.Sqrt(2);
-    static readonly Vector2 Tile = HalfCell * 8;
+    const int CellsToATile = 4;
+
+    static readonly Vector2 HalfCell = Ground.Slant * IsoManager.CellSize;
+    static readonly Vector2 Tile = HalfCell * 2 * CellsToATile;
 
     readonly Picture meadow, lawn;
     readonly Rect lawnCells;
@@ -67,7 +69,9 @@ public sealed class Turf : Visual
     /// <summary>What shows in the tile so many to the right and down. Its corners lie four columns or rows from its middle.</summary>
     Cover CoverOf(float x, float y)
     {
-        var middle = new Vector2(x - y, x + y + 1) * 4;
-        return lawnCells.Grow(-4).Contains(middle) ? Cover.Lawn : lawnCells.Grow(4).Contains(middle) ? Cover.Both : Cover.Meadow;
+        var middle = new Vector2(x - y, x + y + 1) * CellsToATile;
+        return lawnCells.Grow(-CellsToATile).Contains(middle) ? Cover.Lawn
+            : lawnCells.Grow(CellsToATile).Contains(middle) ? Cover.Both
+            : Cover.Meadow;
     }
 }

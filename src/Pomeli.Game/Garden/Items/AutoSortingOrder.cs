@@ -22,10 +22,15 @@ public sealed class AutoSortingOrder : Component
     /// <summary>The footprint cells on which the piece stands, if it stands on one.</summary>
     public DragObjectMobile? Grid, GridFlipped;
 
+    /// <summary>A seated guest keeps his own colour while his seat glows.</summary>
+    bool isGuest;
+
+    protected override void WhenCreated() => isGuest = Node.Get<Vip>() is not null;
+
     protected override void EachLateFrame()
     {
         Renderer.Order = Parent.Order + SortingOrderOffSet;
-        Renderer.Color = Node.Get<VipChar>() is null ? Parent.Color : Renderer.Color;
+        Renderer.Color = isGuest ? Renderer.Color : Parent.Color;
         if (CSprite is { } item)
         {
             Follow(item);

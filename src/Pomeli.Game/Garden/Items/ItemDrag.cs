@@ -6,6 +6,8 @@ public sealed class ItemDrag(IsoManager grid) : Component
     /// <summary>Within this many screen units of the window's edge, the camera goes along with the item.</summary>
     const float ScrollingRim = 40;
 
+    static readonly Vector2[] Steps = [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
+
     CSprite? carried;
 
     /// <summary>From the ground under the pointer to the pivot, so that a tree taken by its crown does not jump.</summary>
@@ -78,9 +80,9 @@ public sealed class ItemDrag(IsoManager grid) : Component
     {
         var from = item.PivotCell!.GridPosition;
         var (best, distance) = ((CTile?)null, Vector2.DistanceSquared(from, goal));
-        for (var i = 0; i < 9; i++)
+        foreach (var step in Steps)
         {
-            var place = from + new Vector2((i % 3) - 1, (i / 3) - 1);
+            var place = from + step;
             if (Vector2.DistanceSquared(place, goal) < distance && grid.GetCTile(place) is { } cell
                 && (item.CheckIfInScreenBounds(cell) || !item.CheckIfInScreenBounds(item.PivotCell)))
             {

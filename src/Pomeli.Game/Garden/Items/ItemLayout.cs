@@ -40,14 +40,16 @@ public static class ItemLayout
 
         if (item.IsBridge)
         {
-            item.Back02 = item.Node.Add(Rails(item, info.PosNormal, mirror: false));
-            item.Back02Flipped = item.Node.Add(Rails(item, info.PosFlipped, mirror: true).Hidden());
-            info.PosNormal += IsoManager.Nearer(-BridgeDeckDepth);
-            info.PosFlipped += IsoManager.Nearer(-BridgeDeckDepth);
+            SplitIntoDeckAndRails(item);
+        }
+
+        if (FenceShape.OfItem(name) is { } shape)
+        {
+            item.With(new Fence { FenceName = shape.Name });
         }
 
         item.Standing.Position = info.PosNormal;
-        GardenLifeLayout.Dress(item);
+        HauntLayout.Dress(item, name);
         return item;
     }
 
@@ -57,6 +59,7 @@ public static class ItemLayout
         item.referenceSprite = true;
         item.Information.Selectable = item.Information.CanMove = false;
         item.SaveData.Flipped = piece.Mirrored ? FlippedStatus.Sprite1Flipped : FlippedStatus.Sprite1Normal;
+        HauntLayout.Dress(item, piece.Haunt);
         return item;
     }
 
@@ -78,6 +81,15 @@ public static class ItemLayout
 
     static Node OnEachCell(CSprite item, string name, string picture, int order) =>
         item.Node.Add(new Node(name, [.. item.Footprint.Select(_ => new Sprite(picture) { Order = order })]).Hidden());
+
+    static void SplitIntoDeckAndRails(CSprite bridge)
+    {
+        var info = bridge.Information;
+        bridge.Back02 = bridge.Node.Add(Rails(bridge, info.PosNormal, mirror: false));
+        bridge.Back02Flipped = bridge.Node.Add(Rails(bridge, info.PosFlipped, mirror: true).Hidden());
+        info.PosNormal += IsoManager.Nearer(-BridgeDeckDepth);
+        info.PosFlipped += IsoManager.Nearer(-BridgeDeckDepth);
+    }
 
     static Node Rails(CSprite bridge, Vector3 middle, bool mirror)
     {

@@ -4,6 +4,7 @@ namespace Pomeli.Game.Garden;
 public sealed class GazeboWalker : Component
 {
     const float ApproachSpeed = 60, SecondsOnTheSteps = 4, SecondsAcrossTheFloor = 2;
+    const int ShortestStay = 5, LongestStay = 14, ShortestClosing = 10, LongestClosing = 29;
 
     /// <summary>Cells from the gazebo's centre to the middle of the cells before its door.</summary>
     const float CellsToGate = 1.5f;
@@ -28,7 +29,7 @@ public sealed class GazeboWalker : Component
     public Walker? WalkerInside;
 
     /// <summary>"May not enter": seconds for which the gazebo stays closed.</summary>
-    public float NaoPodeEntrarTickCount = 10;
+    public float NaoPodeEntrarTickCount = ShortestClosing;
 
     /// <summary>The two cells before the door. The visitor leaves by the lower one.</summary>
     public CTile? UpperCTile, LowerCTile;
@@ -88,7 +89,7 @@ public sealed class GazeboWalker : Component
         yield return Walk(OnFloor(Floor.Middle, flipped), SecondsOnTheSteps);
         yield return Walk(OnFloor(Floor.Lookout, flipped), SecondsAcrossTheFloor);
         WalkerAnimator.Show("Look_", Gazebo.IsFlipped ? MoveDirection.Left : MoveDirection.Down);
-        yield return Wait.Seconds(Rng.Int(5, 15));
+        yield return Wait.Seconds(Rng.Int(ShortestStay, LongestStay + 1));
         visit = this.Run(WalkOutFrom1(flipped));
     }
 
@@ -170,7 +171,7 @@ public sealed class GazeboWalker : Component
             return;
         }
 
-        NaoPodeEntrarTickCount = Rng.Int(10, 30);
+        NaoPodeEntrarTickCount = Rng.Int(ShortestClosing, LongestClosing + 1);
         walker.Path.Appear(LowerCTile ?? walker.Path.CTileNow!, gate);
         walker.Stand();
         walker.SetActive(true);

@@ -29,6 +29,7 @@ public sealed class Walker : Component
     public const string Template = "Prefabs/Garden/Walkers/prefab_walker";
 
     const float SecondsToVanish = 2;
+    const int ShortestLook = 1, LongestLook = 2, ShortestFarewell = 10, LongestFarewell = 19;
 
     /// <summary>For this long after the garden opens nobody stands still.</summary>
     const float OpeningSeconds = 3;
@@ -126,7 +127,7 @@ public sealed class Walker : Component
     public void GoAway()
     {
         Visitors.Remove(this);
-        this.After(Rng.Int(10, 20), () => leaving = true);
+        this.After(Rng.Int(ShortestFarewell, LongestFarewell + 1), () => leaving = true);
     }
 
     public void ControlAnimation()
@@ -200,7 +201,8 @@ public sealed class Walker : Component
     void Arrive()
     {
         Path.Playing = false;
-        LookAround(IsAnothersTarget(Path.Destino) ? 0 : Garden.garden.RunningTime > OpeningSeconds ? Rng.Int(1, 3) : OlhandoTickCount);
+        var lingers = Garden.garden.RunningTime > OpeningSeconds && !IsAnothersTarget(Path.Destino);
+        LookAround(lingers ? Rng.Int(ShortestLook, LongestLook + 1) : 0);
         if (leaving && Path.Destino == Home)
         {
             Vanish();

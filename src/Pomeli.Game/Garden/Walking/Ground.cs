@@ -4,7 +4,7 @@ namespace Pomeli.Game.Garden;
 public static class Ground
 {
     /// <summary>The picture's units, across and up, for one world unit along the columns.</summary>
-    static readonly Vector2 Slant = new(0.7071f, 0.3536f);
+    public static readonly Vector2 Slant = new Vector2(1, 0.5f) / MathF.Sqrt(2);
 
     /// <summary>The point of the ground in the middle of an item's footprint.</summary>
     public static Vector3 CentreOf(CSprite item) =>
