@@ -72,6 +72,7 @@ public sealed class Garden : Component, ILiveGarden
         else
         {
             seNaoTiverFazOQue?.Invoke();
+            UIScript.instance.BusyNotice.Show();
         }
     }
 

@@ -75,6 +75,35 @@ public class ToolPanelTests : HudTest
     }
 
     [Fact]
+    public void A_purchase_that_finds_no_free_gardener_is_explained_and_costs_nothing()
+    {
+        using var game = TestGame.InGarden();
+        while (Garden.garden.GardenersAvailableCount() > 0)
+        {
+            game.BuyItem("fountain");
+        }
+
+        var coins = game.Player.Coin;
+        game.BuyItem("daisies");
+        game.Wait(2);
+        Assert.True(game.Sees(Texts.Get("garden_busy")));
+        Assert.Equal(coins, game.Player.Coin);
+
+        game.Wait(3);
+        Assert.False(Hud.BusyNotice.IsRunning);
+    }
+
+    [Fact]
+    public void The_zoom_slider_brings_the_garden_nearer_towards_its_plus()
+    {
+        using var game = QuietGarden();
+        game.Click("zoom");
+        var (zoom, middle) = (CameraZoom.cameraZoom, GameDriver.MiddleOf(game.Find("zoom")!));
+        game.Drag(middle, middle + new Vector2(0, 100));
+        Assert.Equal(zoom.distMin, zoom.dist);
+    }
+
+    [Fact]
     public void A_garden_opens_only_at_its_XP_level()
     {
         using var game = QuietGarden(player => (player.XPLevel, player.Garden2.CompletedPercentage) = (10, 0.4567f));

@@ -84,6 +84,14 @@ public class LevelSceneTests
         Assert.True(game.Sees("254"));
     }
 
+    [Fact]
+    public void A_gold_tile_that_nobody_asked_for_is_not_taken_for_a_blossom()
+    {
+        using var game = TestGame.OnBoard("r+gold r b r / g y g y", level => level.Objetives.Pomeli3D.Qtde = 1);
+        game.Swap((3, 0), (2, 0)).Wait(4);
+        Assert.Equal((0, 0), (game.CellAt(0, 0).TokenSpecial, game.Board.Objectives.Pomeli3D.QtdeCompleted));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("{ \"BoardTabs\": [")]

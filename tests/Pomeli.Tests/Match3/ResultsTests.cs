@@ -65,6 +65,17 @@ public class ResultsTests
         Assert.Equal(1, game.Saved.playerList[0].Level);
     }
 
+    [Fact]
+    public void More_than_four_paying_objectives_all_get_a_slot_on_the_sheet()
+    {
+        using var game = TestGame.OnBoard("r r b r / g y g y", level => level.Objetives.All.ToList().ForEach(goal => goal.Qtde = 2));
+        game.Board.Skip();
+        game.WaitUntil(() => game.Find("continue") is not null, "Continue", seconds: 40);
+
+        var sheet = formLevelCompleted.instance.Dialog.ScreenRect();
+        Assert.Equal(9, game.Shown<ObjectiveCompleted>().Count(slot => sheet.Contains(slot.ScreenPosition())));
+    }
+
     static TestGame Won(float seconds, Action<Player> prepare)
     {
         var game = TestGame.OnBoard(

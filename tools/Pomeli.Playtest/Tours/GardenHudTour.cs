@@ -68,6 +68,9 @@ static class GardenHudTour
         game.Wait(1.5f);
         Show("garden_place", "need-more");
         game.Click("cancel");
+        UIScript.instance.BusyNotice.Show();
+        game.Wait(2);
+        shots.Take(game, "garden-busy");
 
         Show("levels", "levels", 3);
         Show("skip", "levels-skip", 3);

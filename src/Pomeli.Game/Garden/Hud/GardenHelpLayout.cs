@@ -3,18 +3,13 @@ namespace Pomeli.Game.Garden;
 /// <summary>Lays out the garden's help: a picture, a heading and a few words on each page.</summary>
 static class GardenHelpLayout
 {
-    static readonly Vector2 PageSize = new(720, 460);
-
     public static Dialog Build()
     {
         IHasNode[][] pictures = [Earning(), Placing(), Changing(), Visitors(), Growing(), Looking()];
-        return Kit.HelpPager("formGameHelp", "howtoplay", PageSize, [.. pictures.Select(Page)]);
+        return Kit.HelpPager("formGameHelp", [.. pictures.Select(Page)]);
     }
 
-    static Node Page(IHasNode[] picture, int index) => Kit.Column(8,
-        Kit.Board("inset", PageSize.X, 300).Holding(picture),
-        Kit.Text($"garden_help{index + 1}", PageSize.X, 42, Styles.Heading),
-        Kit.Text($"garden_help{index + 1}_text", PageSize.X - 30, 102, align: Edge.Top));
+    static Node Page(IHasNode[] picture, int index) => Kit.HelpPage($"garden_help{index + 1}", $"garden_help{index + 1}_text", picture);
 
     static IHasNode[] Earning() =>
     [

@@ -21,7 +21,7 @@ public static class GardenHudLayout
         hud.InterfaceCanvasGroup = new CanvasGroup().Named("buttons").Stretched().Holding(
             ExperienceLayout.Bar().Anchored(Edge.TopLeft, 172, TopRow).PointedAt(tutorial, "arrow_xp", Edge.Bottom),
             TopRight(hud),
-            ZoomButtons(hud),
+            ZoomButtons(hud, garden.Zoom),
             MainButtons(hud, garden, tutorial));
         hud.formLevels = LevelListLayout.Build();
         hud.formStore = StoreLayout.Build(hud, cards, tutorial);
@@ -38,7 +38,8 @@ public static class GardenHudLayout
         var eye = Kit.RoundButton("eye", hud.ShowHide, Tone.Wood, 58);
         return new Canvas(Depth).Named("hud").With(hud, tutorial, new IsoManagerInterface(), keys).Holding(
             hud.InterfaceCanvasGroup,
-            DefaultPanel(GardenInterfaceEffect.SlideLeft).Anchored(Edge.BottomLeft, 44, 46).Holding(eye),
+            DefaultPanel(Edge.Left, eye).Anchored(Edge.BottomLeft, 44, 46),
+            hud.BusyNotice = StoryLayout.Busy(),
             ToolPanelsLayout.Build(hud, garden.GardenPlants),
             hud.formLevels,
             hud.formStore,
@@ -51,8 +52,14 @@ public static class GardenHudLayout
             hud.CursorPathway);
     }
 
-    /// <summary>It makes way for the tools and returns by itself.</summary>
-    static GardenInterface DefaultPanel(GardenInterfaceEffect effect) => new GardenInterface { Effect = effect, Padrao = true }.Hidden();
+    /// <summary>Buttons at the left or the bottom edge, which make way for tools and windows and return by themselves.</summary>
+    static GardenInterface DefaultPanel(Vector2 edge, IHasNode buttons)
+    {
+        var effect = edge == Edge.Left ? GardenInterfaceEffect.SlideLeft : GardenInterfaceEffect.SlideDown;
+        var panel = new GardenInterface { Effect = effect, Padrao = true };
+        var slide = new SomeAparece(edge * panel.SlideSize);
+        return panel.Hidden().Holding(slide.With(new StepAside(slide)).Holding(buttons));
+    }
 
     static Node TopRight(UIScript hud)
     {
@@ -74,10 +81,16 @@ public static class GardenHudLayout
         return sells ? plate.Holding(Kit.RoundButton("plus", hud.BuyGold, size: 44).Anchored(Edge.Right, -24, 1)) : plate;
     }
 
-    static GardenInterface ZoomButtons(UIScript hud) =>
-        DefaultPanel(GardenInterfaceEffect.SlideLeft).Anchored(Edge.BottomLeft, 44, 146).Holding(Kit.Column(4,
+    static GardenInterface ZoomButtons(UIScript hud, CameraZoom zoom)
+    {
+        const float Length = 130;
+        zoom.ZoomScroll = Kit.Slider("zoom", zoom.CameraZoomControl, Length).Rotated(-90).Scaled(0.8f);
+        var column = Kit.Column(0,
             Kit.RoundButton("zoom-in", hud.ZoomPlus, Tone.Wood, 58),
-            Kit.RoundButton("zoom-out", hud.ZoomMinus, Tone.Wood, 58)));
+            Kit.Space(58, Length * 0.8f, zoom.ZoomScroll),
+            Kit.RoundButton("zoom-out", hud.ZoomMinus, Tone.Wood, 58));
+        return DefaultPanel(Edge.Left, column).Anchored(Edge.BottomLeft, 44, 196);
+    }
 
     static GardenInterface MainButtons(UIScript hud, Garden garden, GardenTutorial tutorial)
     {
@@ -101,7 +114,7 @@ public static class GardenHudLayout
             store.PointedAt(tutorial, "arrow_buy", Edge.Top),
             play.PointedAt(tutorial, "arrow_play", Edge.Top),
             hud.btReplay);
-        return DefaultPanel(GardenInterfaceEffect.SlideDown).Anchored(Edge.BottomRight, -16, 74).Holding(row.Pivoted(Edge.Right));
+        return DefaultPanel(Edge.Bottom, row.Pivoted(Edge.Right)).Anchored(Edge.BottomRight, -16, 74);
     }
 
     static Button Medallion(string term, Action action, params ReadOnlySpan<IHasNode> picture) =>

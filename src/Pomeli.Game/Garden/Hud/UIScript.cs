@@ -17,6 +17,7 @@ public sealed class UIScript : Component
     public Label labelLevel = null!, labelGold = null!, labelGem = null!;
     public CanvasGroup InterfaceCanvasGroup = null!;
     public Sprite CursorPathway = null!;
+    public BusyNotice BusyNotice = null!;
 
     /// <summary>Starts the current level when that is one already won, which the level list does not offer.</summary>
     public Button btReplay = null!;

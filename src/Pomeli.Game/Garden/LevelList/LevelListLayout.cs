@@ -90,7 +90,8 @@ static class LevelListLayout
         entry.Play = Kit.Button("play", entry.PlayLevel, 144, height: 64).At(0, -22);
         entry.btPlayMinigame = Kit.Button("play", entry.PlayMinigame, 144, height: 52).Named("playminigame").At(0, 6);
         entry.btSkipMinigame = Kit.Button("skip", entry.SkipMingame, 144, Tone.Wood, 44).At(0, -42);
-        entry.Halo = new Sprite("effects/glow") { Color = Color.Hex("#fff6a0") }.Sized(380, 380).Node;
+        entry.Halo = new Sprite("effects/glow") { Color = Color.Hex("#fff6a0") }.Sized(380, 380)
+            .With(new Glow { Min = 130, GlowTime = 6 }).Node;
         entry.Background = new Sprite("ui/card").Stretched();
         return entry.Sized(EntrySize.X, EntrySize.Y).Holding(
             entry.Halo,

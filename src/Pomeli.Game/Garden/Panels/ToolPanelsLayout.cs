@@ -42,7 +42,7 @@ static class ToolPanelsLayout
         panel.btBuyAnother = Kit.RoundButton("plus", panel.BuyAnother, size: 66).Named("another");
         return Tray("interfaceItemSelected", panel, 990, "garden_drag",
             Portrait(panel),
-            panel.LabelName = Kit.Label(170, 90, Styles.Heading with { Size = 24 }),
+            panel.LabelName = Kit.Label(152, 90, Styles.Heading with { Size = 24 }),
             Tool(panel.btFlip = Kit.RoundButton("flip", panel.Flip, Tone.Wood, 66), "garden_flip"),
             Priced(Tool(panel.btBuyAnother, "garden_another"), buyPrice),
             Priced(Tool(panel.btRemove = Kit.RoundButton("trash", panel.Remove, Tone.Red, 66), "garden_remove"), panel.RemovePanel),

@@ -19,7 +19,10 @@ static class StoreLayout
         var wallet = Kit.Row(4,
             HudParts.Amount(out _, "ui/coin", out var coins, Styles.Heading, 104),
             HudParts.Amount(out _, "ui/gem", out var gems, Styles.Heading, 88),
-            store.btCoinGem).With(new WalletLabels(coins, gems));
+            store.btCoinGem);
+        coins.With(new PlayerLabel(PlayerLabelInfo.Coin));
+        gems.With(new PlayerLabel(PlayerLabelInfo.Gem));
+
         var window = HudParts.Window("store_title", 1000, 700,
             new Sprite("hud/awning") { Fit = Fit.Tile }.Sized(960, 64).Anchored(Edge.Top, 0, -48),
             Kit.Row(6, store.PlantsGroup, store.ManMadeGroup).Pivoted(Edge.Left).At(-444, TabsY),

@@ -1,6 +1,6 @@
 namespace Pomeli.Game.Garden;
 
-/// <summary>Lays out the character dialog and the tutorial's arrows.</summary>
+/// <summary>Lays out the character dialog, the busy gardener and the tutorial's arrows.</summary>
 static class StoryLayout
 {
     const int Bob = 22;
@@ -8,21 +8,13 @@ static class StoryLayout
     /// <summary>The bubble is level with the speaker's face, so that the buttons and arrows under it stay in view.</summary>
     public static formGardenDialog Dialog()
     {
-        var form = new formGardenDialog { labelText = Kit.Label(590, 138, Styles.Body with { Size = 25 }, Edge.Left) };
+        var form = new formGardenDialog();
         form.EscapeButton = form.OkButton = Kit.Anywhere("anywhere", form.Close);
-        form.btContinue = Kit.Button("continue", form.Close, 200, height: 56);
+        (form.Bubble, form.labelText, form.NamePlate, form.labelSpeaker) = Kit.Speech(670, 264,
+            form.btSkipYes = Kit.Answer("garden_skipyes", form.ConfirmSkipMinigame, Tone.Red).With(new CanvasGroup()),
+            form.btSkipNo = Kit.Answer("garden_skipno", form.Close).With(new CanvasGroup()),
+            form.btContinue = Kit.Answer("continue", form.Close));
         form.btContinue.ClickSound = null;
-        form.btSkipYes = Kit.Button("garden_skipyes", form.ConfirmSkipMinigame, 200, Tone.Red, 56).With(new CanvasGroup());
-        form.btSkipNo = Kit.Button("garden_skipno", form.Close, 200, height: 56).With(new CanvasGroup());
-
-        form.labelSpeaker = Kit.Label(220, 38, Styles.On(Tone.Green) with { Size = 24 });
-        form.NamePlate = new CanvasGroup().With(new Sprite("ui/button-green")).Sized(260, 54).Holding(form.labelSpeaker.At(0, 3));
-        form.Bubble = new CanvasGroup().With(new Sprite("ui/panel")).Sized(680, 224).At(156, 12).Holding(
-            form.labelText.At(0, 2),
-            form.NamePlate.Anchored(Edge.TopLeft, 170, -6),
-            form.btContinue.Anchored(Edge.BottomRight, -136, 10),
-            form.btSkipNo.Anchored(Edge.BottomRight, -136, 10),
-            form.btSkipYes.Anchored(Edge.BottomRight, -346, 10));
 
         Speaker Cast(Character character) => new Speaker(character).Speaking(form.labelText).Anchored(Edge.Bottom, -340, -2);
         return form.Named("dialogTutorial").Stretched().Hidden().Holding(
@@ -32,7 +24,18 @@ static class StoryLayout
             form.Char2 = Cast(Character.Ellowyn),
             form.Char3 = Cast(Character.Tobin),
             form.Char4 = Cast(Character.Posy),
-            form.Bubble);
+            form.Bubble.At(166, 12));
+    }
+
+    public static BusyNotice Busy()
+    {
+        var speech = Kit.Speech(560, 200);
+        var (tobin, place) = (new Speaker(Character.Tobin).Speaking(speech.Text), new UISaveOriginalPosition());
+        var typing = new SpeakDialog(speech.Text, speech.Panel);
+        speech.Name.SetTerm(tobin.NameTerm);
+        return new BusyNotice(place, typing).With(typing).Anchored(Edge.Bottom).Hidden().Holding(
+            tobin.With(place).Scaled(0.66f).At(-310, -BusyNotice.Offstage - 2),
+            speech.Panel.At(90, 340));
     }
 
     /// <summary>Gives a widget an arrow that points at it from one of its edges.</summary>

@@ -12,8 +12,7 @@ static class HudLayout
     /// <summary>The parts drift apart as the screen widens; the clock and the objectives stay above the board.</summary>
     public static Node TopBar(LevelInterface hud, Level level) => new Node(
         "topBar",
-        Clock(hud).Anchored(new Vector2(-0.15f, 0), -363),
-        Objectives().Anchored(new Vector2(-0.1f, 0), -166),
+        Kit.Row(4, Clock(hud), Objectives()).Anchored(new Vector2(-0.13f, 0), -219),
         hud.labelLevel = Kit.Label(144, 56, Styles.Title with { Size = 38 }).Named("title").Anchored(new Vector2(0.2f, 0), -82, 2),
         Purse(hud).Anchored(new Vector2(0.4f, 0), 0),
         Buttons(hud).Pivoted(Edge.Right).Anchored(Edge.Right, -8),
@@ -38,19 +37,19 @@ static class HudLayout
         var counter = new LevelObjective();
         return counter.Holding(
             counter.ObjectiveSprite = new Sprite(),
-            counter.label = Kit.Label(40, 24, Figures with { Size = 18 }),
+            counter.label = Kit.Label(40, 24, Figures with { Size = 18, Outline = Styles.Cream }, Edge.Left),
             counter.Completed = Kit.Icon("ui/tick", 28).Hidden().Node);
     }
 
-    /// <summary>Puts a counter's number beside its picture, or under it when the bar is crowded.</summary>
+    /// <summary>Puts a counter's number beside its picture, or over its lower edge when the bar is crowded.</summary>
     public static void Arrange(LevelObjective counter, bool crowded)
     {
         var (picture, size, number) = crowded
-            ? (new Vector2(0, 10), 26, new Vector2(0, -10))
-            : (new Vector2(-18, 1), 31, new Vector2(15, 1));
+            ? (new Vector2(-7, 4), 35, new Vector2(9, -7))
+            : (new Vector2(-18, 1), 32, new Vector2(18, 1));
         counter.ObjectiveSprite.Sized(size, size).At(picture.X, picture.Y);
-        counter.label.Sized(crowded ? 52 : 35, crowded ? 20 : 26).At(number.X, number.Y);
-        counter.Completed.At(number.X, crowded ? number.Y + 3 : number.Y);
+        counter.label.Sized(35, 24).At(number.X, number.Y);
+        counter.Completed.At(number.X, crowded ? number.Y + 5 : number.Y);
     }
 
     /// <summary>Without a countdown, a cup of tea keeps its place.</summary>
@@ -60,13 +59,15 @@ static class HudLayout
         hud.TimeLeft = Kit.Plate(Width, PlateHeight).Named("TimeLeft").Node.Holding(
             Kit.Icon("ui/clock", 36).At(-36, 2),
             hud.TimeLeftLabel = Kit.Label(72, 44, Figures).At(17, 2));
-        return new Node("clock", Kit.Plate(Width - 8, PlateHeight - 8).Holding(Kit.Icon("menu/mode-untimed", 52).At(0, 5)), hud.TimeLeft);
+        var teaTime = Kit.Plate(Width, PlateHeight).Holding(Kit.Icon("menu/mode-untimed", 52).At(0, 5));
+        return Kit.Space(Width, PlateHeight, teaTime, hud.TimeLeft);
     }
 
+    /// <summary>The bar widens its plate with each counter.</summary>
     static Sprite Objectives()
     {
-        var bar = new LevelObjectives { Group = new GridLayout(1, default) }.Sized(280, PlateHeight);
-        return Kit.Plate(310, PlateHeight).Holding(bar.Holding(bar.Group));
+        var bar = new LevelObjectives { Group = new GridLayout(1, default) };
+        return Kit.Plate(PlateHeight, PlateHeight).With(bar).Holding(bar.Group);
     }
 
     static Node Purse(LevelInterface hud) => Kit.Row(
@@ -84,8 +85,8 @@ static class HudLayout
     static Node Buttons(LevelInterface hud) => Kit.Row(
         2,
         ShuffleButton(hud),
-        Kit.RoundButton("help", hud.GameHelp, size: ButtonSize),
-        Kit.RoundButton("menu", hud.Menu, size: ButtonSize));
+        Kit.RoundButton("help", hud.GameHelp, Tone.Wood, ButtonSize),
+        Kit.RoundButton("menu", hud.Menu, Tone.Wood, ButtonSize));
 
     /// <summary>The button is grey while it recharges, and its colour comes back like the hand of a clock.</summary>
     static Node ShuffleButton(LevelInterface hud)

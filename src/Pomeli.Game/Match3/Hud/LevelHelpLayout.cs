@@ -9,8 +9,6 @@ static class LevelHelpLayout
     /// <summary>In a picture, this stands for an arrow between cause and effect, and "+" stacks pictures in one cell.</summary>
     const string Becomes = ">";
 
-    static readonly Vector2 PageSize = new(840, 420);
-
     static readonly (string Title, (string Term, string Picture)[] Lessons)[] Pages =
     [
         ("basics", [
@@ -39,19 +37,14 @@ static class LevelHelpLayout
             ("sprout", "vine_root > vine_icon vine_end")]),
     ];
 
-    public static Dialog Build() => Kit.HelpPager("formGameHelp", "howtoplay", PageSize, [.. Pages.Select(page => Kit.Column(
-        8,
-        [Kit.Text($"levelhelp_{page.Title}", 600, 44, Styles.Heading with { Size = 32 }), .. page.Lessons.Select(Lesson)]))]);
+    public static Dialog Build() =>
+        Kit.HelpPager("formGameHelp", [.. Pages.Select(page => Kit.HelpPage($"levelhelp_{page.Title}", [.. page.Lessons.Select(Lesson)]))]);
 
-    static Sprite Lesson((string Term, string Picture) lesson) => Kit.Board("card", PageSize.X, 116).Holding(
+    static Sprite Lesson((string Term, string Picture) lesson) => Kit.Board("inset", Kit.HelpRoom.X, 130).Holding(
         Scrap(lesson.Picture).At(-212, 2),
-        Kit.Text($"levelhelp_{lesson.Term}", 400, 100, Styles.Body with { Size = 22 }, Edge.Left).At(202, 2));
+        Kit.Text($"levelhelp_{lesson.Term}", 400, 112, Styles.Body with { Size = 22 }, Edge.Left).At(202, 2));
 
-    static Node Scrap(string picture)
-    {
-        var row = Kit.Row(0, [.. picture.Split(' ').Select(Tile)]);
-        return row.Scaled(Math.Min(1, PictureWidth / row.Size.X));
-    }
+    static Node Scrap(string picture) => Kit.Row(0, [.. picture.Split(' ').Select(Tile)]).With(new ShrinkToWidth(PictureWidth));
 
     static Sprite Tile(string stack, int index) => stack == Becomes
         ? new Sprite().Sized(54, Cell).Holding(Kit.Icon("board/hint_arrow", 44))

@@ -3,8 +3,11 @@ namespace Pomeli.Game.Match3;
 /// <summary>The HUD's objective bar: a counter for each thing that the level asks for.</summary>
 public sealed class LevelObjectives : Component
 {
-    /// <summary>The counters are enlarged to fill the bar, but by no more than this.</summary>
-    const float MostEnlarged = 1.3f;
+    /// <summary>The counters are enlarged as far as the bar's height allows, and no further than its greatest width.</summary>
+    const float MostEnlarged = 1.6f, MostWidth = 280;
+
+    /// <summary>The plate's width less that of the counters.</summary>
+    const float Rim = 30;
 
     public GridLayout Group = null!;
 
@@ -36,11 +39,8 @@ public sealed class LevelObjectives : Component
     }
 
     /// <summary>The counter that a cell's last layer of gold flies to, or none.</summary>
-    public LevelObjective? GetSpecialObjective(string name)
-    {
-        var all = Board.board.Objectives;
-        return (name == "token_special_1" ? all.SpecialToken1.LevelObjective : null) ?? all.Pomeli3D.LevelObjective;
-    }
+    public LevelObjective? GetSpecialObjective(string name) =>
+        name == "token_special_1" ? Board.board.Objectives.SpecialToken1.LevelObjective : null;
 
     protected override void WhenCreated() => Sole<LevelObjectives>.Set(this);
 
@@ -69,6 +69,8 @@ public sealed class LevelObjectives : Component
         Group.Padding = new Vector2(0, four ? -10 : 16);
         Group.Spacing = new Vector2(TotalObjetivos == 2 ? 30 : 0, 0);
         Group.Arrange();
-        Group.Scaled(Math.Min(MostEnlarged, Node.Size.X / Group.Node.Size.X));
+        var scale = Math.Min(MostEnlarged, MostWidth / Group.Node.Size.X);
+        Group.Scaled(scale);
+        Node.Size = Node.Size with { X = (Group.Node.Size.X * scale) + Rim };
     }
 }

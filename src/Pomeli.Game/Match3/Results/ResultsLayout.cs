@@ -4,7 +4,9 @@ namespace Pomeli.Game.Match3;
 static class ResultsLayout
 {
     const float Width = 560;
-    const int Slots = 4;
+
+    /// <summary>One for each objective that pays. Four fit at their full size.</summary>
+    const int Slots = 9;
 
     static readonly TextStyle Figures = Styles.Heading with { Size = 32 };
 
@@ -18,7 +20,7 @@ static class ResultsLayout
         form.Dialog = Kit.Panel("results", Width + 88,
             title.Holding(Crown()),
             FigureSheet(form),
-            Kit.Space(Width, 128, Kit.Row(8, [.. form.Objectives])),
+            Kit.Space(Width, 128, Kit.Row(8, [.. form.Objectives]).With(new ShrinkToWidth(Width))),
             Kit.Space(Width, 16, new Sprite("ui/divider")),
             Rewards(form),
             Kit.Space(Width, 76, proceed));
@@ -78,6 +80,8 @@ static class ResultsLayout
     static Node Rewards(formLevelCompleted form)
     {
         const float Line = 180;
+        var gems = Reward("ui/gem", Line, out form.lbLevelGem);
+        form.GemCounter = gems.Attach(new labelCounter(form.lbLevelGem) { StringFormat = "x {0:0}" });
         form.lbLevelXP = Reward("ui/xp", Line, out _);
         form.lbLevelXPMax = Kit.Space(Line, 60,
             Kit.Icon("ui/star", 52).Anchored(Edge.Left, 26),
@@ -88,7 +92,7 @@ static class ResultsLayout
             Kit.Row(
                 4,
                 Reward("ui/coin", Line + 10, out form.lbLevelGold),
-                Reward("ui/gem", Line, out form.lbLevelGem),
+                gems,
                 Kit.Space(Line, 60, form.lbLevelXP, form.lbLevelXPMax)));
     }
 

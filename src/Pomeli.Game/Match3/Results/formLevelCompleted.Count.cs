@@ -104,9 +104,7 @@ public sealed partial class formLevelCompleted
         {
             earned.Gold += objective.Gold;
             earned.Gems += objective == all.Gem ? ObjectiveCompleted.GemsFor(objective.Qtde) : 0;
-
-            // An objective beyond the last slot has no picture; its pay is added when the player continues.
-            Objectives.ElementAtOrDefault(index)?.Show(SlotSprite(objective.spriteID), delay, objective.Qtde, objective.Gold);
+            Objectives[index].Show(SlotSprite(objective.spriteID), delay, objective.Qtde, objective.Gold);
             delay += 1 / Turbo;
         }
 

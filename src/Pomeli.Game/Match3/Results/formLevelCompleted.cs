@@ -10,6 +10,7 @@ public sealed partial class formLevelCompleted : Component
     public Label labelTimeGold = null!;
     public Label labelTitle = null!;
     public Label lbLevelGem = null!;
+    public labelCounter GemCounter = null!;
     public Node lbLevelXP = null!;
     public Node lbLevelXPMax = null!;
     public Label lbLevelGold = null!;
@@ -66,18 +67,14 @@ public sealed partial class formLevelCompleted : Component
 
     public void ReceiveGold(int value) => Gold = Math.Min(Gold + value, earned.Gold);
 
-    public void ReceiveGems(int value)
-    {
-        Gem = Statistics.RewardsGem = value;
-        lbLevelGem.SetNumber(value, "x {0}");
-    }
+    public void ReceiveGems(int value) => GemCounter.Value = Gem = Statistics.RewardsGem = value;
 
     protected override void WhenEnabled()
     {
         var player = Player.Active;
         Sole<formLevelCompleted>.Set(this);
         Gold = earned.Gold = Board.board.Info.LevelGold;
-        lbLevelGem.SetNumber(0, "x {0}");
+        GemCounter.Value = 0;
         labelTitle.SetTerm("levelcompleted", player.Level);
         lbLevelXP.Scaled(0).GetBelow<Label>().First().SetNumber(Level.XP, "+{0}");
         lbLevelXPMax.Scaled(0);

@@ -21,6 +21,11 @@ static class SpotlightAim
             else if (wanted.MinBy(piece => Vector2.Distance(AreaOf(piece).Centre, spotlight.Area.Centre)) is { } nearest)
             {
                 var caught = Catch(spotlight.Area, nearest, wanted);
+                if (spotlight.Spreads)
+                {
+                    Spread(caught, wanted);
+                }
+
                 unlit.RemoveAll(caught.Contains);
                 areas.Add(caught.Select(AreaOf).Aggregate(Union).Grow(PieceMargin));
             }
@@ -40,6 +45,15 @@ static class SpotlightAim
         var slack = Vector2.Max(start.Size - target.Size, default) / 2;
         var reach = Rect.Around(Vector2.Clamp(start.Centre, target.Centre - slack, target.Centre + slack), start.Size);
         return wanted.FindAll(other => other == piece || reach.Contains(AreaOf(other).Centre));
+    }
+
+    static void Spread(List<Token> lit, List<Token> wanted)
+    {
+        for (var i = 0; i < lit.Count; i++)
+        {
+            var around = AreaOf(lit[i]).Grow(PieceMargin);
+            lit.AddRange(wanted.FindAll(piece => !lit.Contains(piece) && around.Overlaps(AreaOf(piece))));
+        }
     }
 
     /// <summary>A piece's cell on the screen; a hammer reaches over several.</summary>

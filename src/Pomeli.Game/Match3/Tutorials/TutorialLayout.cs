@@ -5,8 +5,6 @@ static class TutorialLayout
 {
     const int Spotlights = 5;
 
-    static readonly Vector2 PanelSize = new(690, 250);
-
     public static formTutorial Build(LevelInterface hud, int shadeDepth, int speechDepth)
     {
         var form = new formTutorial();
@@ -17,17 +15,15 @@ static class TutorialLayout
         hud.HintArrowTutorial = HintArrowLayout.Build();
         hud.HintArrowTutorial.Duraction = float.PositiveInfinity;
 
-        var close = Kit.Button("tutorial_ok", form.CloseDialog, 170, height: 62);
+        var close = Kit.Answer("tutorial_ok", form.CloseDialog, width: 170);
         var shade = new Stencil(Color.Hex("#140c1e")) { Rim = Color.Hex("#ffe27a") }
             .Stretched().With(new Collider()).Holding([.. form.Masks]);
-        form.Dialog = Kit.Board("panel", PanelSize.X, PanelSize.Y).Node.With(form.DialogCanvasGroup = new CanvasGroup()).Holding(
-            new Sprite("ui/corner-sprig").Scaled(0.7f).Anchored(Edge.TopLeft, 22, -16),
-            form.labelTutorial = Kit.Label(PanelSize.X - 90, 130, Styles.Body with { Size = 29 }).At(0, 36),
-            Kit.Row(
-                8,
-                Kit.Button("tutorial_off", form.DisableTutorials, 200, Tone.Wood, 54),
-                Kit.Button("tutorial_featuresonly", form.SpecialFeatures, 240, Tone.Wood, 54),
-                close).At(0, -62));
+        var speech = Kit.Speech(690, 246,
+            Kit.Answer("tutorial_off", form.DisableTutorials, Tone.Wood),
+            Kit.Answer("tutorial_featuresonly", form.SpecialFeatures, Tone.Wood, 240),
+            close);
+        (form.DialogCanvasGroup, form.labelTutorial, _, form.labelSpeaker) = speech;
+        form.Dialog = speech.Panel.Node;
 
         return form.Hidden().With(new Dialog { Black = shade, OkButton = close, EscapeButton = close }, new TutorialStaging(form)).Holding(
             new Canvas(shadeDepth).Holding(shade),

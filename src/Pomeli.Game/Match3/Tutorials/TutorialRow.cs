@@ -48,5 +48,8 @@ public sealed record Spotlight(float X, float Y, float Width, float Height, bool
     /// <summary>Which of the row's pieces it is for, when not for all.</summary>
     public Func<Token, bool>? Only { get; init; }
 
+    /// <summary>It widens over every piece of the subject that touches a lit one.</summary>
+    public bool Spreads { get; init; }
+
     public Rect Area => Rect.Around(new Vector2(X, Y) + (OffSet ? Shift : default), new Vector2(Width, Height));
 }

@@ -12,6 +12,9 @@ public static class TutorialRows
 
     static readonly Spotlight OnHammer = new(-333, -17, 200, 400) { Only = Kind(TipoToken.Hammer) };
 
+    static readonly Spotlight OnDynamite =
+        new(-140, -170, 200, 200) { Only = Kind(TipoToken.Dinamite, TipoToken.HammerWallIgnite), Spreads = true };
+
     public static readonly ImmutableArray<TutorialRow> All =
     [
         new("tutorial1", Basics, Level: 1, Char: 1, 0, -120)
@@ -34,7 +37,7 @@ public static class TutorialRows
             Lifts = false,
             Spotlights =
             [
-                new(-380, 395, 370, 100) { Widget = () => LevelObjectives.instance.Node.Parent! },
+                new(-380, 395, 370, 100) { Widget = () => LevelObjectives.instance },
                 new(0, 0, 600, 400, OffSet: false),
             ],
             Arrow = Left,
@@ -82,13 +85,13 @@ public static class TutorialRows
         new("tutorial20", Basics, Level: 13, Char: 2, 0, 0)
         {
             Subject = piece => piece.PresoPattern == Preso.Weed,
-            Spotlights = [new(0, 60, 350, 150)],
+            Spotlights = [new(0, 60, 350, 150) { Spreads = true }],
         },
         new("tutorial4", Features, Level: 6, Char: 2, 75, 180)
         {
             PanelScale = 0.8f,
             Subject = Kind(TipoToken.Dinamite, TipoToken.HammerWallIgnite, TipoToken.Hammer),
-            Spotlights = [Square(-140, -170, 200) with { Only = Kind(TipoToken.Dinamite, TipoToken.HammerWallIgnite) }, OnHammer],
+            Spotlights = [OnDynamite, OnHammer],
             Arrow = Down,
             BlocksInputAfter = true,
         },

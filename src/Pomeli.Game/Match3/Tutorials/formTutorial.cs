@@ -6,6 +6,7 @@ public sealed class formTutorial : Component
     const float Offstage = 700;
 
     public Label labelTutorial = null!;
+    public Label labelSpeaker = null!;
 
     /// <summary>The characters who can speak.</summary>
     public Node[] Chars = [];
@@ -35,6 +36,7 @@ public sealed class formTutorial : Component
         standingY = Speaker.Y;
         Dialog.At(DialogX, DialogY);
         labelTutorial.SetTerm(Tag);
+        labelSpeaker.SetTerm(Speaker.Require<Speaker>().NameTerm);
         Node.Active = true;
         Dialogs.Modals.Add(Modal);
 

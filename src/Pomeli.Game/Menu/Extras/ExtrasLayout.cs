@@ -5,8 +5,6 @@ namespace Pomeli.Game.Menu;
 /// <summary>Lays out the extras dialog, its how-to-play pager and the quit dialog.</summary>
 static class ExtrasLayout
 {
-    static readonly Vector2 HelpPage = new(780, 460);
-
     public static IHasNode BuildExtras()
     {
         const float Wide = 380;
@@ -44,16 +42,12 @@ static class ExtrasLayout
         return Kit.Dialog("formQuitGame", panel, escape: no, ok: yes).With(form);
     }
 
-    static Dialog Help() => Kit.HelpPager("formHowToPlay", "howtoplay", HelpPage,
+    static Dialog Help() => Kit.HelpPager("formHowToPlay",
         Page("match", HelpPictures.Match()),
         Page("powerups", HelpPictures.PowerUps()),
         Page("obstacles", HelpPictures.Obstacles()),
         Page("garden", HelpPictures.Garden()),
         Page("minigames", HelpPictures.Minigames()));
 
-    static Node Page(string topic, Node picture) => Kit.Column(
-        8,
-        Kit.Text($"howto/{topic}/title", HelpPage.X, 44, Styles.Heading),
-        Kit.Board("inset", HelpPage.X, 300).Holding(picture),
-        Kit.Text($"howto/{topic}", HelpPage.X - 20, 96));
+    static Node Page(string topic, Node picture) => Kit.HelpPage($"howto/{topic}/title", $"howto/{topic}", picture);
 }

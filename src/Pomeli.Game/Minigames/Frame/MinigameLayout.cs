@@ -37,32 +37,24 @@ public static class MinigameLayout
 
     static HODialog Narrator(MinigameScene scene, Character character)
     {
-        const float Width = 640, Height = 290;
         var narrator = new HODialog
         {
             Dialog = new Dialog(),
             Shade = new ColorBlock(Color.Clear).Stretched(),
             Confetti = new Particles("minigame-won") { PlaysWhenShown = false }.Anchored(Edge.Top, 0, 30),
-            labelText = Kit.Label(Width - 70, Height - 100, Styles.Body with { Size = 26 }).At(0, 10),
         };
-        var speaker = new Speaker(character).Speaking(narrator.labelText);
-        narrator.Char1 = speaker.Figure;
-        narrator.btYes = Fading(Kit.Button("yes", narrator.ConfirmSkip, tone: Tone.Red)).Anchored(Edge.Bottom, -120, 4);
-        narrator.btNo = Fading(Kit.Button("no", scene.CancelSkip)).Anchored(Edge.Bottom, 120, 4);
-        narrator.btClose = Fading(Kit.Button("continue", narrator.Close, 250)).Anchored(Edge.Bottom, 0, 4);
-        narrator.Bubble = Fading(Kit.Board("bubble", Width, Height)).Named("bubble").Holding(
-            new Sprite("ui/bubble-tail").Anchored(Edge.Left, 6, 50).Rotated(-90),
-            Kit.Plate(250, 56).Anchored(Edge.TopLeft, 160, 0)
-                .Holding(Kit.Text(speaker.NameTerm, 214, 34, Styles.Heading with { Size = 22 }).At(0, 2)),
-            narrator.labelText,
-            narrator.btYes,
-            narrator.btNo,
-            narrator.btClose);
+        var speech = Kit.Speech(670, 290,
+            narrator.btYes = Fading(Kit.Answer("yes", narrator.ConfirmSkip, Tone.Red)),
+            narrator.btNo = Fading(Kit.Answer("no", scene.CancelSkip)),
+            narrator.btClose = Fading(Kit.Answer("continue", narrator.Close)));
+        var speaker = new Speaker(character).Speaking(speech.Text);
+        speech.Name.SetTerm(speaker.NameTerm);
+        (narrator.Char1, narrator.Bubble, narrator.labelText) = (speaker.Figure, speech.Panel, speech.Text);
         return narrator.With(narrator.Dialog).Stretched().Hidden().Holding(
             narrator.Shade,
             narrator.Confetti,
-            speaker.Anchored(Edge.Bottom, -335, -6),
-            narrator.Bubble.Anchored(Edge.Bottom, 170, 270));
+            speaker.Anchored(Edge.Bottom, -340, -2),
+            narrator.Bubble.With(new Collider()).Anchored(Edge.Bottom, 166, 270));
     }
 
     static formMenu Menu(MinigameScene scene)

@@ -21,7 +21,7 @@ public static partial class Kit
     /// <summary>A picture fitted into a square.</summary>
     public static Sprite Icon(string picture, float size) => new Sprite(picture).Sized(size, size);
 
-    /// <summary>A stretched background of the "ui" folder, such as "plate", "inset", "card" or "bubble", that stops the pointer.</summary>
+    /// <summary>A stretched background of the "ui" folder, such as "plate", "inset" or "card", that stops the pointer.</summary>
     public static Sprite Board(string look, float width, float height) => new Sprite($"ui/{look}").Sized(width, height).With(new Collider());
 
     /// <summary>The small wood-and-paper panel of a HUD.</summary>
@@ -70,21 +70,5 @@ public static partial class Kit
     {
         (dialog.Black, dialog.EscapeButton, dialog.OkButton, dialog.Alpha) = (Backdrop(), escape, ok, dimming);
         return dialog.Named(name).Stretched().Hidden().With(new CanvasGroup()).Holding(dialog.Black, panel);
-    }
-
-    /// <summary>A dialog of pages, each laid out in <paramref name="pageSize"/>, with buttons to turn them and to close it.</summary>
-    public static Dialog HelpPager(string name, string titleTerm, Vector2 pageSize, params IHasNode[] pages)
-    {
-        var dialog = new Dialog();
-        var pager = new formHowToPlay();
-        pager.HelpList.AddRange(pages.Select(page => page.Node));
-        var panel = Panel("help", pageSize.X + (2 * PanelPadding.X),
-            Title(titleTerm),
-            Space(pageSize.X, pageSize.Y, pages),
-            Row(
-                pager.btPrior = RoundButton("left", pager.PriorPage, size: 64),
-                pager.labelPage = Label(120, 40, Styles.Heading),
-                pager.btNext = RoundButton("right", pager.NextPage, size: 64)));
-        return Dialog(dialog, name, panel, CloseButton(panel, dialog.CloseDialog), pager.btNext).With(pager);
     }
 }
