@@ -5,7 +5,6 @@ var root = new RootCommand("Plays Pomeli Garden without a window, through the po
 {
     ShotsCommand.Create(),
     LevelsCommand.Create(),
-
     MinigamesCommand.Create(),
     SoundsCommand.Create(),
     CampaignCommand.Create(),

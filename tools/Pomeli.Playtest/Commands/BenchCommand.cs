@@ -6,14 +6,7 @@ namespace Pomeli.Playtest;
 /// <summary>Measures time and allocation per frame in the busiest scenes.</summary>
 static class BenchCommand
 {
-    static readonly Action<Bench>[] Cases =
-    [
-        // The board.
-        BoardBench.Run,
-
-        // The garden.
-        GardenBench.Run,
-    ];
+    static readonly Action<Bench>[] Cases = [BoardBench.Run, GardenBench.Run];
 
     public static Command Create()
     {

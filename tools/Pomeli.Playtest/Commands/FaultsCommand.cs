@@ -26,25 +26,14 @@ static class FaultsCommand
         command.SetAction(result => result.GetValue(victim) is { } folder ? HardKill.SaveForever(folder) : Runs.All("faults",
             from trial in Trials
             from batch in result.GetRequiredValue(seeds).Where(seed => seed % trial.Share == 0).Chunk(SeedsPerJob)
-            select ($"{trial.Name}, seeds {batch[0]}-{batch[^1]}", (Func<string>)(() => TryAll(trial.Try, batch)))));
+            select new Job($"{trial.Name}, seeds {batch[0]}-{batch[^1]}", () => TryAll(trial.Try, batch))));
         return command;
     }
 
     static string TryAll(Action<int> trial, int[] seeds)
     {
-        List<string> failures = [];
-        foreach (var seed in seeds)
-        {
-            try
-            {
-                trial(seed);
-            }
-            catch (PlaytestException failure)
-            {
-                failures.Add($"\n  seed {seed}: {failure.Message}");
-            }
-        }
-
-        return failures.Count == 0 ? $"{seeds.Length} survived" : throw new PlaytestException(string.Concat(failures));
+        var failures = Runs.FailuresOf(seeds, trial);
+        Expect(failures == "", failures);
+        return $"{seeds.Length} survived";
     }
 }

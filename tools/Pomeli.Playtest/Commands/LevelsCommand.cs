@@ -20,28 +20,17 @@ static class LevelsCommand
         command.SetAction(result => Runs.All("levels",
             from level in LevelFile.In(result.GetValue(folder)?.FullName)
             where level.Number >= result.GetValue(first) && level.Number <= result.GetValue(last)
-            select ($"level {level.Number:000}", (Func<string>)(() => PlayAll(level, result.GetRequiredValue(seeds))))));
+            select new Job($"level {level.Number:000}", () => PlayAll(level, result.GetRequiredValue(seeds)))));
         return command;
     }
 
     static string PlayAll(LevelFile level, int[] seeds)
     {
         List<LevelOutcome> wins = [];
-        List<string> failures = [];
-        foreach (var seed in seeds)
-        {
-            try
-            {
-                wins.Add(Play(level, seed));
-            }
-            catch (PlaytestException failure)
-            {
-                failures.Add($"\n  seed {seed}: {failure.Message}");
-            }
-        }
-
+        var failures = Runs.FailuresOf(seeds, seed => wins.Add(Play(level, seed)));
         var line = $"{wins.Count}/{seeds.Length} won{(wins.Count > 0 ? Figures(wins) : "")}";
-        return failures.Count == 0 ? line : throw new PlaytestException(line + string.Concat(failures));
+        Expect(failures == "", line + failures);
+        return line;
     }
 
     static LevelOutcome Play(LevelFile level, int seed)

@@ -15,7 +15,7 @@ static class MinigamesCommand
         command.SetAction(result => Runs.All("minigames",
             from seed in result.GetRequiredValue(seeds)
             from record in MinigameControl.Scheduled()
-            select ($"{record.Minigame}, seed {seed}", (Func<string>)(() => Play(record.Level, seed)))));
+            select new Job($"{record.Minigame}, seed {seed}", () => Play(record.Level, seed))));
         return command;
     }
 

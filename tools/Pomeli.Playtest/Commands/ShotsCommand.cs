@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Pomeli.Playtest;
 
@@ -9,47 +10,57 @@ static class ShotsCommand
     static readonly (string Name, Action<Shots> Run)[] Tours =
     [
         ("startup", StartUpTour.Run),
-
-        // The menu.
         ("menu", MenuTour.Run),
-
         ("level", LevelTour.Screens),
         ("pieces", PiecesTour.Run),
         ("tutorials", LevelTour.Tutorials),
         ("boards", LevelTour.Boards),
-
-        // The garden.
         ("garden-grounds", GroundsTour.Run),
         ("garden-life", GardenLifeTour.Run),
         ("garden-hud-story", GardenHudTour.Story),
         ("garden-hud-panels", GardenHudTour.Panels),
         ("garden-hud-late", GardenHudTour.Late),
-
         ("minigames", MinigameTour.Run),
-
-        // The services and the editor.
         ("services", ServicesTour.Run),
         ("editor", EditorTour.Run),
     ];
 
     public static Command Create()
     {
-        var folder = new Argument<DirectoryInfo>("DIR");
-        var language = new Option<string>("--language") { DefaultValueFactory = _ => "English", Description = "Such as German." };
-        var size = new Option<Vector2>("--size") { DefaultValueFactory = _ => new Vector2(1366, 768), CustomParser = ParseSize, Description = "WxH" };
-        var only = new Option<string>("--only") { Description = $"Only the tours that start so: {string.Join(", ", Tours.Select(tour => tour.Name))}." };
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "The folder to write to." };
+        var language = new Option<string>("--language")
+        {
+            DefaultValueFactory = _ => "English",
+            Description = $"One of: {string.Join(", ", Language.BuiltIn.Select(known => known.Name))}.",
+            HelpName = "NAME",
+        };
+        var size = new Option<Vector2>("--size")
+        {
+            DefaultValueFactory = _ => new Vector2(1366, 768),
+            CustomParser = ParseSize,
+            Description = "The size of the window in pixels.",
+            HelpName = "WxH",
+        };
+        var only = new Option<string>("--only")
+        {
+            Description = $"Only the tours whose names start so: {string.Join(", ", Tours.Select(tour => tour.Name))}.",
+            HelpName = "NAME",
+        };
         language.AcceptOnlyFromAmong([.. Language.BuiltIn.Select(known => known.Name)]);
 
-        var command = new Command("shots", "Writes a PNG of every screen; fails on text that overflows its box.") { folder, language, size, only };
+        var command = new Command("shots", "Writes a PNG of every screen; fails on text that overflows its box.")
+        {
+            folder, language, size, only,
+        };
         command.SetAction(result => Runs.All("shots",
             from tour in Tours
             where tour.Name.StartsWith(result.GetValue(only) ?? "")
             let shots = new Shots(result.GetRequiredValue(folder), result.GetRequiredValue(language), result.GetValue(size))
-            select (tour.Name, (Func<string>)(() => shots.Follow(tour.Run)))));
+            select new Job(tour.Name, () => shots.Follow(tour.Run))));
         return command;
     }
 
-    static Vector2 ParseSize(System.CommandLine.Parsing.ArgumentResult result)
+    static Vector2 ParseSize(ArgumentResult result)
     {
         if (result.Tokens[0].Value.Split('x') is [var w, var h] && ushort.TryParse(w, out var width) && ushort.TryParse(h, out var height)
             && Math.Min(width, height) > 0)

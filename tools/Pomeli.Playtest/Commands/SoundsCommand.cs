@@ -7,7 +7,7 @@ static class SoundsCommand
 {
     public static Command Create()
     {
-        var folder = new Argument<DirectoryInfo>("DIR");
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "The folder to write to." };
         var command = new Command("sounds", "Writes every sound and piece of music as a WAV file.") { folder };
         command.SetAction(result => Run(result.GetRequiredValue(folder)));
         return command;
@@ -17,12 +17,12 @@ static class SoundsCommand
     {
         folder.Create();
         var library = new SoundLibrary(Content.PathOf("audio"));
-        (string, Func<string>) Job(string name, Func<float[]> render) => (name, () => Write(Path.Combine(folder.FullName, name + ".wav"), render()));
+        Job Render(string name, Func<float[]> render) => new(name, () => Write(Path.Combine(folder.FullName, name + ".wav"), render()));
 
         return Runs.All("sounds",
         [
-            .. library.Pieces.Select(piece => Job($"music-{piece}", () => library.RenderPiece(piece))),
-            .. library.Groups.Select(group => Job(group, () => library.RenderSound(group))),
+            .. library.Pieces.Select(piece => Render($"music-{piece}", () => library.RenderPiece(piece))),
+            .. library.Groups.Select(group => Render(group, () => library.RenderSound(group))),
         ]);
     }
 

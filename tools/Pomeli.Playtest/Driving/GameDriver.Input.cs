@@ -26,9 +26,9 @@ public partial class GameDriver
     public void Click(string name)
     {
         Node? found = null;
-        WaitUntil(
-            () => Pointer.InterfaceEnabled && (found = Stage.Root.Tree().FirstOrDefault(node => node.Name == name && CanClick(node))) is not null,
-            $"\"{name}\" to take a click");
+        Node? Clickable() => Stage.Root.Tree().FirstOrDefault(node => node.Name == name && CanClick(node));
+
+        WaitUntil(() => Pointer.InterfaceEnabled && (found = Clickable()) is not null, $"\"{name}\" to take a click");
         Click(found!);
     }
 

@@ -8,7 +8,7 @@ public partial class GameDriver
     /// <summary>Jumps to a minigame's scene with the first record that plays it, and gives its controller.</summary>
     public MinigameScene OpenMinigame(string scene)
     {
-        WaitUntil(() => Main.Exists && Main.main.LoadingFinished, "the root");
+        WaitForRoot();
         Handover.Minigame = Player.Minigames.First(record => record.Scene == scene).Minigame;
         Open(scene);
         return MinigameScene.instance;

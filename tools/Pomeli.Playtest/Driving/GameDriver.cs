@@ -63,7 +63,7 @@ public partial class GameDriver : IDisposable
     /// <summary>Jumps to a scene without the loading screen.</summary>
     public void Open(string scene)
     {
-        WaitUntil(() => Main.Exists && Main.main.LoadingFinished, "the root");
+        WaitForRoot();
         Dialogs.CloseModals();
         Stage.Open(scene);
         Step(2);
@@ -132,6 +132,8 @@ public partial class GameDriver : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    void WaitForRoot() => WaitUntil(() => Main.Exists && Main.main.LoadingFinished, "the root");
+
     void ThrowOnFault()
     {
         if (Host.Faults.Count > 0)
@@ -140,6 +142,3 @@ public partial class GameDriver : IDisposable
         }
     }
 }
-
-/// <summary>The game did not do what a player could expect.</summary>
-public sealed class PlaytestException(string message) : Exception(message);

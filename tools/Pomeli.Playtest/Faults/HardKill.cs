@@ -11,12 +11,16 @@ static class HardKill
     {
         using var game = new GameDriver(seed: seed);
         game.WriteProfile();
-        var start = new ProcessStartInfo(Environment.ProcessPath!, ["faults", VictimOption, game.DataFolder]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(Environment.ProcessPath!, ["faults", VictimOption, game.DataFolder])
+        {
+            RedirectStandardOutput = true,
+        };
         using var victim = Process.Start(start)!;
         var reported = victim.StandardOutput.ReadLine() ?? throw new PlaytestException("The saving process did not start.");
         Thread.Sleep(new Random(seed).Next(40));
         victim.Kill();
-        var finished = int.Parse((reported + "\n" + victim.StandardOutput.ReadToEnd()).Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
+        reported += "\n" + victim.StandardOutput.ReadToEnd();
+        var finished = int.Parse(reported.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
         victim.WaitForExit();
 
         game.Start();

@@ -7,11 +7,13 @@ namespace Pomeli.Playtest;
 sealed class Mutator(int seed)
 {
     static readonly string[] OddNumbers = ["0", "-1", "1", "2", "7", "13", "26", "99", "121", "2147483647", "-2147483648"];
-    static readonly string[] OddValues = ["null", "0.5", "1e38", "-1e39", "true", "\"\"", "\"<b>{0}\"", "\"../../x\"", "[]", "[null]", "{}"];
+    static readonly string[] OddValues =
+        ["null", "0.5", "1e38", "-1e39", "true", "\"\"", "\"<b>{0}\"", "\"../../x\"", "[]", "[null]", "{}"];
 
     readonly Random random = new(seed);
 
-    public byte[] Damage(string json) => random.Next(5) == 0 ? BreakBytes(Encoding.UTF8.GetBytes(json)) : Encoding.UTF8.GetBytes(Falsify(json));
+    public byte[] Damage(string json) =>
+        random.Next(5) == 0 ? BreakBytes(Encoding.UTF8.GetBytes(json)) : Encoding.UTF8.GetBytes(Falsify(json));
 
     byte[] BreakBytes(byte[] bytes)
     {
@@ -42,7 +44,7 @@ sealed class Mutator(int seed)
         while (ChildrenOf(node) is { Count: > 0 } children && (node == root || random.Next(12) > 0))
         {
             var branches = children.FindAll(child => child is not JsonValue);
-            node = Pick(branches.Count > 0 && random.Next(3) > 0 ? branches : children);
+            node = random.Pick(branches.Count > 0 && random.Next(3) > 0 ? branches : children);
         }
 
         if (node == root)
@@ -63,13 +65,11 @@ sealed class Mutator(int seed)
                 break;
             default:
                 var plausible = node.GetValueKind() == System.Text.Json.JsonValueKind.Number && random.Next(6) > 0;
-                node.ReplaceWith(JsonNode.Parse(Pick(plausible ? OddNumbers : OddValues)));
+                node.ReplaceWith(JsonNode.Parse(random.Pick(plausible ? OddNumbers : OddValues)));
                 break;
         }
     }
 
     static List<JsonNode> ChildrenOf(JsonNode node) =>
         [.. (node is JsonObject record ? record.Select(entry => entry.Value) : node as JsonArray ?? []).OfType<JsonNode>()];
-
-    T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 }

@@ -21,14 +21,6 @@ sealed class Campaign(GameDriver game)
         return new Campaign(game).Play();
     }
 
-    static void Expect(bool holds, string otherwise)
-    {
-        if (!holds)
-        {
-            throw new PlaytestException(otherwise);
-        }
-    }
-
     string Play()
     {
         game.Start();
@@ -122,7 +114,8 @@ sealed class Campaign(GameDriver game)
 
     void CheckTheBooks()
     {
-        var due = (earned.Coins - gardener.Purchases.Sum(bought => bought.Coins), earned.Gems - gardener.Purchases.Sum(bought => bought.Gems));
+        var spent = (Coins: gardener.Purchases.Sum(bought => bought.Coins), Gems: gardener.Purchases.Sum(bought => bought.Gems));
+        var due = (earned.Coins - spent.Coins, earned.Gems - spent.Gems);
         var held = (game.Player.Coin, game.Player.Gem);
         Expect(held == due, $"At level {game.Player.Level} the coins and gems are {held}, not {due}.");
     }

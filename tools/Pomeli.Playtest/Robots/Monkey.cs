@@ -8,6 +8,7 @@ sealed class Monkey(GameDriver game, Random random)
 {
     const int LongestBlockSeconds = 20;
     const int ClicksToLeave = 1500;
+    const long FramesPerMinute = 60 * Clock.FramesPerSecond;
 
     static readonly string[] Editions = ["default", "store", "default", "editor"];
     static readonly Vector2[] WindowSizes = [new(1366, 768), new(1024, 768), new(2560, 1080), new(640, 900), new(900, 300)];
@@ -23,8 +24,8 @@ sealed class Monkey(GameDriver game, Random random)
         var edition = Editions[(uint)seed % Editions.Length];
         using var game = new GameDriver(GameConfig.Load(edition), seed);
         var monkey = new Monkey(game, new Random(seed));
-        monkey.Play(minutes * 60L * Clock.FramesPerSecond);
-        return $"{edition}, {monkey.frames / 3600} minutes in {string.Join(' ', monkey.scenesSeen)}";
+        monkey.Play(minutes * FramesPerMinute);
+        return $"{edition}, {monkey.frames / FramesPerMinute} minutes in {string.Join(' ', monkey.scenesSeen)}";
     }
 
     void Play(long framesInAll)
@@ -57,7 +58,7 @@ sealed class Monkey(GameDriver game, Random random)
     {
         (player.Coin, player.Gem) = (random.Next(3) * random.Next(20_000), random.Next(3) * random.Next(2_000));
         (player.XPLevel, player.GameMode) = (random.Next(1, Main.MaxXPLevel + 1), (GameMode)random.Next(3));
-        player.Level = random.Next(2) == 0 ? random.Next(1, Player.LevelCount + 1) : Pick(player.Minigames).Level;
+        player.Level = random.Next(2) == 0 ? random.Next(1, Player.LevelCount + 1) : random.Pick(player.Minigames).Level;
     }
 
     void DoSomething()
@@ -71,11 +72,11 @@ sealed class Monkey(GameDriver game, Random random)
             < 70 => () => game.Drag(place = OnSomething(), place + (Anywhere() / 6), random.Next(1, 8)),
             < 78 => () => game.Drag(place, Anywhere(), random.Next(1, 30), (MouseButton)random.Next(3)),
             < 82 => () => game.Wheel(place, random.Next(-3, 4)),
-            < 88 => () => game.Press(Pick(CommonKeys)),
-            < 91 => () => game.Press(Pick(Enum.GetValues<Key>())),
-            < 94 => () => game.Type(Pick(Words)),
+            < 88 => () => game.Press(random.Pick(CommonKeys)),
+            < 91 => () => game.Press(random.Pick(Enum.GetValues<Key>())),
+            < 94 => () => game.Type(random.Pick(Words)),
             < 96 => () => Pinch(place),
-            < 97 => () => game.Host.PixelSize = Pick(WindowSizes),
+            < 97 => () => game.Host.PixelSize = random.Pick(WindowSizes),
             < 98 => game.App.LoseFocus,
             _ => () => InputQueue.Mouse((MouseButton)random.Next(3), down: true),
         };
@@ -90,7 +91,7 @@ sealed class Monkey(GameDriver game, Random random)
     {
         if (game.Shown<Widget>().Where(game.CanClick).ToList() is { Count: > 0 } widgets)
         {
-            game.ClickAt(GameDriver.MiddleOf(Pick(widgets)));
+            game.ClickAt(GameDriver.MiddleOf(random.Pick(widgets)));
         }
         else
         {
@@ -134,7 +135,8 @@ sealed class Monkey(GameDriver game, Random random)
         {
             if (clicks == ClicksToLeave)
             {
-                throw new PlaytestException($"{clicks} clicks found no way out of \"{scene.Name}\"; it shows: {string.Join(" | ", game.ShownTexts)}");
+                var shown = string.Join(" | ", game.ShownTexts);
+                throw new PlaytestException($"{clicks} clicks found no way out of \"{scene.Name}\"; it shows: {shown}");
             }
 
             game.Type(clicks % 10 == 0 ? $"{clicks + 1}" : "");
@@ -160,9 +162,9 @@ sealed class Monkey(GameDriver game, Random random)
             throw new PlaytestException($"The restart lost {lost}.");
         }
 
-        var minigame = game.Player.getMinigameControl(game.Player.Level) ?? Pick(game.Player.Minigames);
+        var minigame = game.Player.getMinigameControl(game.Player.Level) ?? random.Pick(game.Player.Minigames);
         Handover.Minigame = minigame.Minigame;
-        game.Open(Pick(["garden", "garden", "garden", "level", "level", minigame.Scene, "mainmenu"]));
+        game.Open(random.Pick(["garden", "garden", "garden", "level", "level", minigame.Scene, "mainmenu"]));
     }
 
     List<string> BoughtItems() =>
@@ -176,7 +178,7 @@ sealed class Monkey(GameDriver game, Random random)
     Vector2 Anywhere() => new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * Screen.Size;
 
     Vector2 OnSomething() =>
-        game.Shown<Collider>().Select(GameDriver.MiddleOf).Where(Screen.Rect.Contains).ToList() is { Count: > 0 } places ? Pick(places) : Anywhere();
-
-    T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+        game.Shown<Collider>().Select(GameDriver.MiddleOf).Where(Screen.Rect.Contains).ToList() is { Count: > 0 } places
+            ? random.Pick(places)
+            : Anywhere();
 }

@@ -14,13 +14,17 @@ sealed class Shots(DirectoryInfo folder, string language, Vector2 size)
     {
         folder.Create();
         game.Screenshot(Path.Combine(folder.FullName, name + ".png"));
-        overflows.UnionWith(game.Shown<Label>().Where(label => label.Overflows).Select(label => $"\"{label.PlainText}\" ({label.Term ?? label.Node.Path})"));
+        overflows.UnionWith(
+            from label in game.Shown<Label>()
+            where label.Overflows
+            select $"\"{label.PlainText}\" ({label.Term ?? label.Node.Path})");
         taken++;
     }
 
     public string Follow(Action<Shots> tour)
     {
         tour(this);
-        return overflows.Count == 0 ? $"{taken} pictures" : throw new PlaytestException($"Too long for its box:\n  {string.Join("\n  ", overflows)}");
+        Expect(overflows.Count == 0, $"Too long for its box:\n  {string.Join("\n  ", overflows)}");
+        return $"{taken} pictures";
     }
 }

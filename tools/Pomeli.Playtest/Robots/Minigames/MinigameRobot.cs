@@ -67,14 +67,6 @@ public sealed partial class MinigameRobot(GameDriver game)
         Expect(item.Found, $"{item.Node.Require<Sprite>().Picture} at {item.Node.Position} does not answer a click.");
     }
 
-    static void Expect(bool condition, string failure)
-    {
-        if (!condition)
-        {
-            throw new PlaytestException(failure);
-        }
-    }
-
     /// <summary>A depth-first search; it gives each tile of the way with the sides that must be open, or none.</summary>
     static Dictionary<LadyBugPiece, Sides>? WayHome(LadyBugScene board, LadyBugPiece tile, Sides entry, Dictionary<LadyBugPiece, Sides> way)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
 
@@ -6,10 +7,14 @@ namespace Pomeli.Playtest;
 /// <summary>What the commands share: ranges of seeds, and running many games side by side with a line for each.</summary>
 public static class Runs
 {
+    static int Threads =>
+        int.TryParse(Environment.GetEnvironmentVariable("POMELI_THREADS"), out var asked) && asked > 0 ? asked : Environment.ProcessorCount;
+
     /// <summary>An option "--seeds A-B" that gives the seeds from A to B.</summary>
     public static Option<int[]> SeedsOption() => new("--seeds")
     {
         Description = "One seed, or a range such as 1-20.",
+        HelpName = "A-B",
         Arity = ArgumentArity.ExactlyOne,
         DefaultValueFactory = _ => [1],
         CustomParser = result =>
@@ -29,13 +34,12 @@ public static class Runs
     /// Runs the jobs on all cores, or on as many as POMELI_THREADS says. Prints each job's own line or its failure, then one
     /// summary line, and gives the exit code.
     /// </summary>
-    public static int All(string what, IEnumerable<(string Name, Func<string> Run)> jobs)
+    public static int All(string what, IEnumerable<Job> jobs)
     {
         var (passed, failed) = (0, 0);
         var watch = Stopwatch.StartNew();
-        var threads = int.TryParse(Environment.GetEnvironmentVariable("POMELI_THREADS"), out var asked) ? asked : Environment.ProcessorCount;
-        var oneByOne = System.Collections.Concurrent.Partitioner.Create(jobs, System.Collections.Concurrent.EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = threads }, job =>
+        var oneByOne = Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = Threads }, job =>
         {
             try
             {
@@ -51,4 +55,26 @@ public static class Runs
         Console.WriteLine($"{what}: {passed} passed, {failed} failed in {watch.Elapsed.TotalSeconds:0} s");
         return failed == 0 && passed > 0 ? 0 : 1;
     }
+
+    /// <summary>Tries every seed, also after one has failed, and gives a line for each failure.</summary>
+    public static string FailuresOf(int[] seeds, Action<int> trial)
+    {
+        var failures = "";
+        foreach (var seed in seeds)
+        {
+            try
+            {
+                trial(seed);
+            }
+            catch (PlaytestException failure)
+            {
+                failures += $"\n  seed {seed}: {failure.Message}";
+            }
+        }
+
+        return failures;
+    }
 }
+
+/// <summary>A piece of a command's work. It gives its line of the report, or throws.</summary>
+public sealed record Job(string Name, Func<string> Run);
