@@ -43,6 +43,7 @@ public static class InputQueue
             App.Guard(deliver);
         }
 
+        App.Guard(static () => Pointer.Fingers.EndFrame());
         App.Guard(static () => Pointer.Router.EndFrame());
     }
 

@@ -63,10 +63,18 @@ public class InputTests
         var byMouse = heard.ToList();
 
         heard.Clear();
-        (long Finger, Vector2? Place)[] touches =
-            [(1, new(9, 9)), (1, null), (1, new(9, 9)), (1, null), (1, new(9, 9)), (2, new(90, 9)), (2, new(150, 9)), (2, null), (1, null)];
-        Array.ForEach(touches, touch => InputQueue.Touch(touch.Finger, touch.Place));
-        run.Step();
+        (long Finger, Vector2? Place)[][] frames =
+        [
+            [(1, new(9, 9)), (1, null), (1, new(9, 9)), (1, null), (1, new(9, 9)), (2, new(90, 9))],
+            [(1, new(49, 9)), (2, new(130, 9))],
+            [(2, new(190, 9))],
+            [(2, null), (1, null)],
+        ];
+        foreach (var touches in frames)
+        {
+            Array.ForEach(touches, touch => InputQueue.Touch(touch.Finger, touch.Place));
+            run.Step();
+        }
 
         Assert.Equal([GestureKind.DoubleTap, GestureKind.TwoFingerSwipe, GestureKind.PinchOut, GestureKind.PinchEnd], byMouse);
         Assert.Equal(byMouse, heard);

@@ -96,6 +96,26 @@ public sealed class HiddenObjectTests
         Assert.Equal(scene.ZoomMax, camera.Size);
     }
 
+    [Fact]
+    public void Two_fingers_move_the_view_by_even_steps_without_zooming_or_picking()
+    {
+        using var game = TestGame.InMinigame("ho1", out HOScene scene);
+        var item = scene.itemsToFind[0];
+        var start = Vector2.Transform(GameDriver.MiddleOf(item), Screen.ToPixels);
+
+        foreach (var travelled in (float[])[0, 3, 30, 40])
+        {
+            InputQueue.Touch(1, start + new Vector2(travelled, 0));
+            InputQueue.Touch(2, start + new Vector2(travelled + 100, 0));
+            game.Step();
+        }
+
+        InputQueue.Touch(1, null);
+        InputQueue.Touch(2, null);
+        game.Step();
+        Assert.Equal((new Vector3(-30, 0, 0), scene.ZoomMax, false), (scene.HOCamera.Node.Position, scene.HOCamera.Size, item.Found));
+    }
+
     [Theory]
     [InlineData(MouseButton.Main)]
     [InlineData(MouseButton.Secondary)]

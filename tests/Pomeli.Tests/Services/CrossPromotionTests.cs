@@ -152,13 +152,13 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
-    public void An_edition_without_an_update_address_fetches_nothing_and_its_buttons_open_the_makers_pages()
+    public void The_store_edition_has_no_update_address_so_it_fetches_nothing_and_its_buttons_open_the_makers_pages()
     {
-        using var plain = TestGame.In(crosspromotion.SceneName);
+        using var plain = TestGame.In(crosspromotion.SceneName, config: GameConfig.Load("store"));
         Array.ForEach(["mail", "store", "close"], (string name) => plain.Click(name));
         plain.WaitForScene(MainMenu.SceneName);
         Assert.Empty(plain.Host.Requests);
-        Assert.Equal(["mailto:hello@example.com?subject=Pomeli%20Garden&body=", plain.Config.Links.TannorayLink], plain.Host.Opened);
+        Assert.Equal(["mailto:hello@example.com?subject=Pomeli%20Garden&body=", plain.Config.Links.VaskelLink], plain.Host.Opened);
         Assert.Contains("MoreGames\tGame=store", File.ReadAllText(Path.Combine(plain.DataFolder, Analytics.FileName)));
     }
 

@@ -20,7 +20,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void A_pack_is_credited_and_saved_when_its_award_lands_and_only_then()
+    public void A_pack_reaches_the_wallet_when_its_award_lands()
     {
         using var game = ShortOfGems();
         Buy(game);
@@ -28,10 +28,26 @@ public class ShopTests
         Assert.Equal(10, game.Player.Gem);
 
         game.Wait(0.2f);
-        Assert.Equal(15_010, game.Saved.playerList[0].Gem);
+        Assert.Equal((15_010, 15_010), (game.Player.Gem, game.Saved.playerList[0].Gem));
 
         game.Restart(MainMenu.SceneName);
         Assert.Equal((0, 15_010), (game.Player.Coin, game.Player.Gem));
+    }
+
+    [Fact]
+    public void A_pack_whose_award_a_crash_cuts_short_is_paid_once_at_the_next_start()
+    {
+        using var game = ShortOfGems();
+        Buy(game);
+        var leftByTheCrash = File.ReadAllText(game.SavePath);
+
+        using var next = new TestGame();
+        File.WriteAllText(next.SavePath, leftByTheCrash);
+        next.Start();
+        Assert.Equal(15_010, next.Player.Gem);
+
+        next.Restart();
+        Assert.Equal(15_010, next.Player.Gem);
     }
 
     [Theory]

@@ -1,6 +1,9 @@
 namespace Pomeli.Game.Services;
 
-/// <summary>An amount of coins or gems that flies to a counter and is credited when it lands, or when the game ends first.</summary>
+/// <summary>
+/// An amount of coins or gems that flies to a counter. It is saved as owed when it sets out, and credited when it lands or
+/// when the game ends first.
+/// </summary>
 public sealed class CoinGemBonusGlobal : Component
 {
     public const string Template = "Prefabs/CoinGemBonusGlobal";
@@ -18,7 +21,7 @@ public sealed class CoinGemBonusGlobal : Component
         var (label, amount, sound) = coinValue > 0 ? (award.CoinLabel, coinValue, "coin_collect") : (award.GemLabel, gemValue, "sfx_gem");
         label.SetNumber(amount, "+{0}").Node.Parent!.Active = true;
         Sound.Play(sound);
-        award.owed = (owner ?? Player.Active, coinValue, gemValue);
+        award.Promise(owner ?? Player.Active, coinValue, gemValue);
         award.Scaled(0).Node.WorldPosition = positionOrigem;
         award.Run(award.Fly(posicaoDestion, onComplete));
     }
@@ -41,13 +44,19 @@ public sealed class CoinGemBonusGlobal : Component
         onComplete?.Invoke();
     }
 
+    void Promise(Player owner, int coins, int gems)
+    {
+        owed = (owner, coins, gems);
+        owner.ExpectAward(coins, gems);
+        Main.main.Save();
+    }
+
     void Credit()
     {
         if (owed is var (owner, coins, gems))
         {
             owed = null;
-            owner.Coin += coins;
-            owner.Gem += gems;
+            owner.ReceiveAward(coins, gems);
             Main.main.Save();
         }
     }

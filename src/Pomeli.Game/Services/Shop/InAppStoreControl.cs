@@ -23,11 +23,8 @@ public sealed class InAppStoreControl(IPurchaseService service)
     {
         if (Pack.Find(purchase.Product.Id) is { } pack)
         {
-            var buyer = purchase.Buyer;
-            buyer.Coin += pack.Coins;
-            buyer.CoinsAnimating += pack.Coins;
-            buyer.Gem += pack.Gems;
-            buyer.GemsAnimating += pack.Gems;
+            purchase.Buyer.CoinBonus(pack.Coins);
+            purchase.Buyer.GemBonus(pack.Gems);
         }
 
         Main.main.Save();

@@ -41,6 +41,16 @@ public sealed partial class Player
     /// <summary>Adds bought gems.</summary>
     public void GemBonus(int amount) => (Gem, GemsAnimating) = (Add(Gem, amount), Add(GemsAnimating, amount));
 
+    /// <summary>Notes an award that has set out for the wallet.</summary>
+    public void ExpectAward(int coins, int gems) => (CoinsInFlight, GemsInFlight) = (CoinsInFlight + coins, GemsInFlight + gems);
+
+    /// <summary>Moves an expected award into the wallet.</summary>
+    public void ReceiveAward(int coins, int gems)
+    {
+        (CoinsInFlight, GemsInFlight) = (CoinsInFlight - coins, GemsInFlight - gems);
+        (Coin, Gem) = (Add(Coin, coins), Add(Gem, gems));
+    }
+
     /// <summary>The wallet takes its new value at once, so it is never counting.</summary>
     public bool AnimatingCoin(bool somenteAumentando) => false;
 

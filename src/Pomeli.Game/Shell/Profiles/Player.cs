@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Pomeli.Game.Shell;
 
 /// <summary>One profile: wallet, XP, progress, gardens and preferences. Field names and order are the save file's format.</summary>
@@ -54,6 +56,10 @@ public sealed partial class Player
     public Vector3 CameraPosition = new(2782, 458, -2000);
     public int CoinsAnimating;
     public int GemsAnimating;
+
+    /// <summary>Bought, and still flying to the wallet. Stored only meanwhile, for the next start to pay after a crash.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public int CoinsInFlight, GemsInFlight;
 
     /// <summary>A profile without a name, whose level records are made on the first look-up.</summary>
     public Player()

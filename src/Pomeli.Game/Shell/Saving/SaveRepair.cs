@@ -22,6 +22,7 @@ static class SaveRepair
     static void Mend(Player player)
     {
         var fresh = new Player();
+        player.ReceiveAward(player.CoinsInFlight, player.GemsInFlight);
         MendNumbers(player);
         player.GameMode = Known(player.GameMode, fresh.GameMode);
         player.ShowTutorials = Known(player.ShowTutorials, fresh.ShowTutorials);
