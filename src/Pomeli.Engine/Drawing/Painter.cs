@@ -15,6 +15,9 @@ public sealed class Painter : IDisposable
     readonly SKPaint paint = new();
     readonly SKPaint textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
+    /// <summary>What the paint is set up for; most pictures in a row want the same.</summary>
+    (Color Tint, Shade Shade, bool Additive)? prepared;
+
     internal Painter(Textures textures) => this.textures = textures;
 
     public SKCanvas Canvas { get; internal set; } = null!;
@@ -36,7 +39,7 @@ public sealed class Painter : IDisposable
     public void Fill(Rect rect, Color color)
     {
         Prepare(Color.White, additive: false);
-        paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        (paint.Color, prepared) = (color.WithAlpha(color.A * Alpha).ToSkia(), null);
         Canvas.DrawRect(Flip(rect), paint);
     }
 
@@ -94,44 +97,31 @@ public sealed class Painter : IDisposable
         }
     }
 
-    /// <summary>Fills a rectangle with copies of a picture, one of which has its pivot on the origin.</summary>
-    public void DrawTiled(Picture picture, SKRect target, Color tint)
+    /// <summary>Fills a convex polygon with copies of a picture, one of which covers <paramref name="tile"/>.</summary>
+    public void DrawTiled(Picture picture, SKRect tile, SKPath area, Color tint)
     {
-        var seen = SKRect.Intersect(target, Canvas.LocalClipBounds);
-        var first = (Vector2.Round((new Vector2(seen.Left, seen.Top) + picture.Pivot) / picture.Size, MidpointRounding.ToNegativeInfinity)
-            * picture.Size) - picture.Pivot;
-        Canvas.Save();
-        Canvas.ClipRect(target);
-        for (var y = first.Y; y < seen.Bottom; y += picture.Size.Y)
-        {
-            for (var x = first.X; x < seen.Right; x += picture.Size.X)
-            {
-                DrawTile(picture, SKRect.Create(x, y, picture.Size.X, picture.Size.Y), tint);
-            }
-        }
-
-        Canvas.Restore();
-    }
-
-    /// <summary>Draws a picture over exactly this rectangle, so that no seam shows between it and the next.</summary>
-    public void DrawTile(Picture picture, SKRect target, Color tint)
-    {
-        var shown = Scale * target.Width / picture.Size.X;
-        if (textures.Get(picture, shown) is not { } texture)
+        const float SameSize = 0.02f;
+        var shown = Scale * tile.Width / picture.Size.X;
+        if (textures.Get(picture, shown) is not { Image: var image } texture)
         {
             return;
         }
 
         Prepare(tint, additive: false);
-        if (StampOf(texture, shown) is { } stamp)
-        {
-            var wholePixels = SKRect.Create(stamp.Left, stamp.Top, MathF.Floor(stamp.Width), MathF.Floor(stamp.Height));
-            Canvas.DrawImage(Stamps!.Image, SKRect.Inflate(wholePixels, -0.05f, -0.05f), target, Unfiltered, paint);
-        }
-        else
-        {
-            Canvas.DrawImage(texture.Image, target, texture.SamplingAt(shown), paint);
-        }
+        var sampling = Math.Abs((shown / texture.Scale) - 1) < SameSize ? Unfiltered : texture.SamplingAt(shown);
+        var placing = SKMatrix.CreateScaleTranslation(tile.Width / image.Width, tile.Height / image.Height, tile.Left, tile.Top);
+        using var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, sampling, placing);
+        paint.Shader = shader;
+        Canvas.DrawPath(area, paint);
+        paint.Shader = null;
+    }
+
+    /// <summary>A polygon to fill.</summary>
+    public static SKPath Polygon(params SKPoint[] corners)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(corners, close: true);
+        return builder.Detach();
     }
 
     public void Dispose()
@@ -162,7 +152,7 @@ public sealed class Painter : IDisposable
     internal void BeginFadedLayer(SKRect bounds, float alpha)
     {
         Prepare(Color.White.WithAlpha(alpha), additive: false);
-        paint.ColorFilter = null;
+        (paint.ColorFilter, prepared) = (null, null);
         Canvas.SaveLayer(bounds, paint);
         Alpha = 1;
     }
@@ -219,9 +209,14 @@ public sealed class Painter : IDisposable
 
     void Prepare(Color tint, bool additive)
     {
-        paint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
-        paint.ColorFilter = Filter(tint);
-        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        var wanted = (tint.WithAlpha(tint.A * Alpha), Shade, additive);
+        if (prepared != wanted)
+        {
+            prepared = wanted;
+            paint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
+            paint.ColorFilter = Filter(tint);
+            paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        }
     }
 
     SKColorFilter? Filter(Color tint)

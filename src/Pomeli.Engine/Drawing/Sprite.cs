@@ -81,7 +81,9 @@ public sealed class Sprite : Visual
         }
         else if (Fit == Fit.Tile)
         {
-            painter.DrawTiled(picture, target, Color);
+            using var area = Painter.Polygon(
+                new(target.Left, target.Top), new(target.Right, target.Top), new(target.Right, target.Bottom), new(target.Left, target.Bottom));
+            painter.DrawTiled(picture, Painter.Flip(picture.Bounds), area, Color);
         }
         else
         {

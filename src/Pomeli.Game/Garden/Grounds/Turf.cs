@@ -2,76 +2,52 @@ using SkiaSharp;
 
 namespace Pomeli.Game.Garden;
 
-/// <summary>
-/// Covers the whole view with tiles of meadow, and with tiles of lawn between two corner cells. A tile is four cells wide and
-/// high on the screen.
-/// </summary>
+/// <summary>Tiles the ground with lawn between two corner cells and with meadow all round it, painting no place twice.</summary>
 public sealed class Turf : Visual
 {
     const int CellsToATile = 4;
 
-    static readonly Vector2 HalfCell = Ground.Slant * IsoManager.CellSize;
-    static readonly Vector2 Tile = HalfCell * 2 * CellsToATile;
+    /// <summary>The meadow reaches this many cells beyond the lawn, which is out of the camera's sight.</summary>
+    const int Reach = 60;
 
-    readonly Picture meadow, lawn;
-    readonly Rect lawnCells;
-    readonly SKPath outline;
+    static readonly Vector2 HalfCell = Ground.Slant * IsoManager.CellSize;
+    static readonly SKRect Tile = SKRect.Create(HalfCell.X * 2 * CellsToATile, HalfCell.Y * 2 * CellsToATile);
+
+    readonly (Picture Picture, SKPath Area)[] patches;
 
     public Turf(Picture meadow, Picture lawn, Vector2 from, Vector2 to)
     {
-        static SKPoint Corner(float columns, float rows) => new((columns + rows) * HalfCell.X, (rows - columns) * HalfCell.Y);
-
-        var size = to - from;
-        (this.meadow, this.lawn, lawnCells) = (meadow, lawn, new Rect(default, size));
+        var (columns, rows) = (to.X - from.X, to.Y - from.Y);
         Node.Position = IsoManager.WorldPosition(from);
-        using var builder = new SKPathBuilder();
-        builder.AddPoly([Corner(0, 0), Corner(size.X, 0), Corner(size.X, size.Y), Corner(0, size.Y)], close: true);
-        outline = builder.Detach();
-    }
-
-    enum Cover
-    {
-        Meadow,
-        Both,
-        Lawn,
+        patches =
+        [
+            (lawn, Cells(0, 0, columns, rows)),
+            (meadow, Cells(-Reach, -Reach, columns + Reach, 0)),
+            (meadow, Cells(-Reach, rows, columns + Reach, rows + Reach)),
+            (meadow, Cells(-Reach, 0, 0, rows)),
+            (meadow, Cells(columns, 0, columns + Reach, rows)),
+        ];
     }
 
     public override Rect Bounds => Rect.Everything;
 
     protected override void Draw(Painter painter)
     {
-        DrawTiles(painter, meadow, Cover.Meadow);
-        DrawTiles(painter, meadow, Cover.Both);
-        DrawTiles(painter, lawn, Cover.Lawn);
-        painter.Canvas.Save();
-        painter.Canvas.ClipPath(outline);
-        DrawTiles(painter, lawn, Cover.Both);
-        painter.Canvas.Restore();
-    }
-
-    protected override void WhenDestroyed() => outline.Dispose();
-
-    void DrawTiles(Painter painter, Picture picture, Cover cover)
-    {
-        var seen = painter.Canvas.LocalClipBounds;
-        for (var y = MathF.Floor(seen.Top / Tile.Y); y * Tile.Y < seen.Bottom; y++)
+        foreach (var (picture, area) in patches)
         {
-            for (var x = MathF.Floor(seen.Left / Tile.X); x * Tile.X < seen.Right; x++)
-            {
-                if (CoverOf(x, y) == cover)
-                {
-                    painter.DrawTile(picture, new SKRect(x * Tile.X, y * Tile.Y, (x + 1) * Tile.X, (y + 1) * Tile.Y), Color);
-                }
-            }
+            painter.DrawTiled(picture, Tile, area, Color);
         }
     }
 
-    /// <summary>What shows in the tile so many to the right and down. Its corners lie four columns or rows from its middle.</summary>
-    Cover CoverOf(float x, float y)
+    protected override void WhenDestroyed() => Array.ForEach(patches, patch => patch.Area.Dispose());
+
+    /// <summary>A block of cells as it is seen. It is a little too large, so that no crack shows between it and the next.</summary>
+    static SKPath Cells(float firstColumn, float firstRow, float lastColumn, float lastRow)
     {
-        var middle = new Vector2(x - y, x + y + 1) * CellsToATile;
-        return lawnCells.Grow(-CellsToATile).Contains(middle) ? Cover.Lawn
-            : lawnCells.Grow(CellsToATile).Contains(middle) ? Cover.Both
-            : Cover.Meadow;
+        const float Overlap = 0.01f;
+        static SKPoint Corner(float columns, float rows) => new((columns + rows) * HalfCell.X, (rows - columns) * HalfCell.Y);
+
+        var (left, top, right, bottom) = (firstColumn - Overlap, firstRow - Overlap, lastColumn + Overlap, lastRow + Overlap);
+        return Painter.Polygon(Corner(left, top), Corner(right, top), Corner(right, bottom), Corner(left, bottom));
     }
 }
