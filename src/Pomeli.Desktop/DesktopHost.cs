@@ -28,7 +28,8 @@ sealed class DesktopHost : IHost, IDisposable
 
     public bool IsDevelopment { get; }
 
-    public Platform Platform => OperatingSystem.IsWindows() ? Platform.Windows : OperatingSystem.IsMacOS() ? Platform.MacOS : Platform.Linux;
+    public Platform Platform =>
+        OperatingSystem.IsWindows() ? Platform.Windows : OperatingSystem.IsMacOS() ? Platform.MacOS : Platform.Linux;
 
     public string SystemLanguage => CultureInfo.CurrentUICulture.EnglishName;
 
@@ -46,7 +47,7 @@ sealed class DesktopHost : IHost, IDisposable
 
     public void Open(string address)
     {
-        if (!SDL_OpenURL(Directory.Exists(address) ? new Uri(address).AbsoluteUri : address))
+        if (!SDL_OpenURL(Path.IsPathFullyQualified(address) ? Files.AddressOf(address) : address))
         {
             Write(LogLevel.Warning, $"{address} could not be opened: {SDL_GetError()}");
         }

@@ -111,7 +111,8 @@ sealed unsafe class EventPump(GameWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 InputQueue.LeaveWindow();
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button.Button) is { } button:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when ButtonOf(e.button.Button) is { } button:
                 InputQueue.MoveMouse(new Vector2(e.button.x, e.button.y) * window.Density);
                 InputQueue.Mouse(button, e.button.down);
                 break;

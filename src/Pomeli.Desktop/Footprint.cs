@@ -7,7 +7,7 @@ static unsafe class Footprint
 {
     const int MapThresholdOption = -3, MostArenasOption = -8;
 
-    /// <summary>Makes the C library map large blocks on their own, so that freeing one returns it, and share few arenas among threads.</summary>
+    /// <summary>Makes the C library map large blocks on their own, so that freeing one returns it, and keep few arenas.</summary>
     public static void TuneAllocator()
     {
         var setOption = (delegate* unmanaged<int, int, int>)LibraryFunction("mallopt");

@@ -13,6 +13,9 @@ static class GameLoop
     /// <summary>A frame may run this early, so that a 60 Hz display gets exactly one for each picture despite its jitter.</summary>
     const double Slack = 0.25;
 
+    /// <summary>Without the focus the game stands still, and its picture is renewed only this often.</summary>
+    const uint MillisecondsInBackground = 100;
+
     public static void Run(DesktopHost host, GameConfig config)
     {
         var events = new EventPump(host.Window);
@@ -29,13 +32,14 @@ static class GameLoop
             events.Pump();
             host.Audio.IsPaused = !events.HasFocus;
             var now = Stopwatch.GetTimestamp();
-            framesDue = Math.Min(framesDue + (Stopwatch.GetElapsedTime(last, now).TotalSeconds * Clock.FramesPerSecond), MostFramesPerPicture);
+            var seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            framesDue = Math.Min(framesDue + (seconds * Clock.FramesPerSecond), MostFramesPerPicture);
             last = now;
             if (!events.HasFocus)
             {
                 framesDue = 0;
                 host.Window.Show();
-                SDL_Delay(100);
+                SDL_Delay(MillisecondsInBackground);
             }
             else if (framesDue < 1 - Slack)
             {

@@ -145,7 +145,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     static void WithSurface(Picture picture, Action<nint> use)
     {
         using var bitmap = picture.Rasterise(1);
-        var surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         use((nint)surface);
         SDL_DestroySurface(surface);
     }

@@ -3,14 +3,21 @@ using Pomeli.Desktop;
 
 var edition = new Option<string>("--edition")
 {
-    Description = "The name of a shipped edition, or an edition file.",
+    Description = $"The edition to play: one of {string.Join(", ", GameConfig.Shipped)}, or the path of an edition file.",
     HelpName = "NAME|FILE",
     DefaultValueFactory = _ => "default",
 };
-var dataFolder = new Option<string>("--data-dir") { Description = "The folder for saves and settings.", HelpName = "DIR" };
-var development = new Option<bool>("--dev") { Description = "Turns on the keys and aids for developers." };
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "Keep saves and settings in this folder instead of the system's usual place.",
+    HelpName = "DIR",
+};
+var development = new Option<bool>("--dev") { Description = "Turn on the cheats and the other aids for developers." };
 
-var command = new RootCommand(GameConfig.ProductName) { edition, dataFolder, development };
+var command = new RootCommand($"{GameConfig.ProductName}: win match-three levels, and grow a garden with what you earn.")
+{
+    edition, dataFolder, development,
+};
 command.SetAction(result =>
 {
     try

@@ -71,7 +71,7 @@ public class Camera : Component
         return null;
     }
 
-    /// <summary>Turns the camera about the vertical by <paramref name="heading"/> and then down by <paramref name="pitch"/> degrees.</summary>
+    /// <summary>Turns about the vertical by <paramref name="heading"/> and then down by <paramref name="pitch"/> degrees.</summary>
     public Camera Tilted(float heading, float pitch)
     {
         var turn = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(heading), float.DegreesToRadians(pitch), 0);

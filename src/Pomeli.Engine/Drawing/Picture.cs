@@ -85,7 +85,10 @@ public sealed class Picture
     internal static string PathOf(string name, string extension = ".svg") => Content.PathOf($"art/{name}{extension}");
 
     internal static float[] Numbers(string? text) =>
-        [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+    [
+        .. from number in (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+           select float.Parse(number, CultureInfo.InvariantCulture),
+    ];
 
     internal Picture Layer(Func<string> svg) => new(Name, Size, canvas => PaintSvg(canvas, svg())) { Pivot = Pivot, IsLayer = true };
 

@@ -35,22 +35,12 @@ public sealed class Puppet : Visual
     /// <summary>A looping clip stays about its picture; one that plays once may carry it across the screen.</summary>
     public override Rect Bounds => clip is { Loops: false } ? Rect.Everything : Picture.Bounds.Grow(Picture.Size.X / 2);
 
-    public bool HasClip(string name) => design.Clips.Exists(candidate => candidate.Name == name);
-
     /// <summary>Starts a clip, some seconds in if asked.</summary>
     public void Play(string name, float startTime = 0)
     {
         clip = design.Clips.Find(candidate => candidate.Name == name)
             ?? throw new ArgumentException($"The puppet \"{Picture.Name}\" has no clip \"{name}\".");
         time = clip.Loops ? startTime % clip.Seconds : startTime;
-    }
-
-    /// <summary>Where a joint's pivot is now, in the node's coordinates.</summary>
-    public Vector2 JointPosition(string name)
-    {
-        var index = design.Joints.FindIndex(joint => joint.Name == name);
-        StrikePose();
-        return (Vector2.Transform(design.Joints[index].Pivot, poses[index].Matrix) - Picture.Pivot) * new Vector2(FlipX ? -1 : 1, -1);
     }
 
     protected internal override void EachFrame()

@@ -36,15 +36,15 @@ public sealed class Sprite : Visual
     {
         get
         {
-            if (Picture is null || Fit == Fit.Natural || Node.Size == default)
+            if (Picture is null || Node.Size == default)
             {
                 return Picture?.Bounds ?? default;
             }
 
             var ratio = Node.Size / Picture.Size;
-            return Picture.Slice != default || Fit is Fit.Stretch or Fit.Tile
-                ? Node.Rect
-                : Rect.Around(Node.Rect.Centre, Picture.Size * (Fit == Fit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y)));
+            var scale = Fit == Fit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y);
+            var fills = Picture.Slice != default || Fit == Fit.Tile;
+            return fills ? Node.Rect : Rect.Around(Node.Rect.Centre, Picture.Size * scale);
         }
     }
 
@@ -93,11 +93,9 @@ public sealed class Sprite : Visual
 
     void ClipToFill(SKCanvas canvas, SKRect target)
     {
-        if (FillDirection != FillDirection.Clockwise)
+        if (FillDirection == FillDirection.Right)
         {
-            canvas.ClipRect(FillDirection == FillDirection.Right
-                ? target with { Right = target.Left + (target.Width * FillAmount) }
-                : target with { Top = target.Bottom - (target.Height * FillAmount) });
+            canvas.ClipRect(target with { Right = target.Left + (target.Width * FillAmount) });
             return;
         }
 
@@ -117,18 +115,12 @@ public enum Fit
     /// <summary>As small as covers the rectangle.</summary>
     Cover,
 
-    Stretch,
-
     /// <summary>Repeated at its own size.</summary>
     Tile,
-
-    /// <summary>At its own size around its pivot, whatever the rectangle.</summary>
-    Natural,
 }
 
 public enum FillDirection
 {
     Right,
-    Up,
     Clockwise,
 }

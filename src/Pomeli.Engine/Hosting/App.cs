@@ -63,7 +63,7 @@ public sealed class App : IDisposable
         schedule.RunLateFrame();
         Routine.Resume(Moment.EndOfFrame);
         Stage.EndFrame();
-        Settings.Flush();
+        Settings.EndFrame();
     }
 
     public void Quit() => WantsToQuit = true;

@@ -49,8 +49,6 @@ public sealed class HeadlessHost(string dataFolder) : IHost, IDisplay, ISpeakers
 
     public Picture? Cursor { get; private set; }
 
-    public bool IsTakingText { get; private set; }
-
     public bool IsReady => true;
 
     public float EffectsVolume { get; set; } = 1;
@@ -90,7 +88,7 @@ public sealed class HeadlessHost(string dataFolder) : IHost, IDisplay, ISpeakers
 
     public void SetCursor(Picture? picture) => Cursor = picture;
 
-    public void SetTextEntry(Rect? field) => IsTakingText = field is not null;
+    public void SetTextEntry(Rect? field) { }
 
     public void Play(string group)
     {

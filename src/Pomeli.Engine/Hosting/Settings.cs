@@ -8,6 +8,7 @@ public static class Settings
 {
     static readonly PerGame<Dictionary<string, string>> Values = new(Read);
     static readonly PerGame<bool> Changed = new(() => false);
+    static readonly PerGame<bool> Unwritten = new(() => false);
 
     static string FilePath => Path.Combine(App.Current.Host.DataFolder, "settings.json");
 
@@ -25,22 +26,38 @@ public static class Settings
 
     public static void Remove(string key) => Changed.Value |= Values.Value.Remove(key);
 
-    /// <summary>Writes any changes now.</summary>
-    public static void Flush()
+    /// <summary>Writes any changes now, also those that could not be written before. Answers whether all are on disk.</summary>
+    public static bool Flush()
     {
-        if (!Changed.Value)
+        if (Changed.Value || Unwritten.Value)
         {
-            return;
+            Changed.Value = false;
+            Unwritten.Value = !TryWrite();
         }
 
-        Changed.Value = false;
+        return !Unwritten.Value;
+    }
+
+    /// <summary>A write that failed is not tried again in every frame.</summary>
+    internal static void EndFrame()
+    {
+        if (Changed.Value)
+        {
+            Flush();
+        }
+    }
+
+    static bool TryWrite()
+    {
         try
         {
             Files.Replace(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values.Value, EngineJson.Default.DictionaryStringString));
+            return true;
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             Log.Error($"The settings could not be written: {exception.Message}");
+            return false;
         }
     }
 

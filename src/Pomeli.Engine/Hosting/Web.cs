@@ -30,7 +30,7 @@ public sealed class WebFetcher(TimeSpan timeout, int maxBytes) : IWeb
             using var response = await client.GetAsync(uri);
             return new WebResult(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync());
         }
-        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or IOException)
+        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or IOException or UriFormatException)
         {
             return new WebResult(null, exception.Message);
         }

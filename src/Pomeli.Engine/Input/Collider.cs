@@ -1,15 +1,12 @@
 namespace Pomeli.Engine.Input;
 
-/// <summary>The shape by which the pointer finds a node. Only the topmost one under the pointer hears of it.</summary>
+/// <summary>The box by which the pointer finds a node. Only the topmost one under the pointer hears of it.</summary>
 public sealed class Collider : Component
 {
     static readonly PerGame<HashSet<Collider>> Running = new(() => []);
 
     /// <summary>The box in the node's coordinates; none is the node's rectangle, or its visual's when it has no size.</summary>
     public Rect? Box { get; set; }
-
-    /// <summary>A test in the node's coordinates that takes the place of the box, for any other shape.</summary>
-    public Func<Vector2, bool>? Shape { get; set; }
 
     /// <summary>Like a visual's order, with the nodes' orders added: the highest is on top.</summary>
     public int Order { get; set; }
@@ -30,7 +27,8 @@ public sealed class Collider : Component
         (int, (int, float, int)) topRank = default;
         foreach (var collider in Running.Value)
         {
-            if (Camera.Showing(collider) is not { IsRunning: true } camera || !collider.Covers(screen, camera) || filter?.Invoke(collider) == false)
+            if (Camera.Showing(collider) is not { IsRunning: true } camera
+                || !collider.Covers(screen, camera) || filter?.Invoke(collider) == false)
             {
                 continue;
             }
@@ -76,13 +74,7 @@ public sealed class Collider : Component
 
     bool Covers(Vector2 screen, Camera camera)
     {
-        if (!Matrix3x2.Invert(camera.MatrixOf(Node), out var inverse))
-        {
-            return false;
-        }
-
-        var point = Vector2.Transform(screen, inverse);
-        if (!(Shape?.Invoke(point) ?? Bounds.Contains(point)))
+        if (!Matrix3x2.Invert(camera.MatrixOf(Node), out var inverse) || !Bounds.Contains(Vector2.Transform(screen, inverse)))
         {
             return false;
         }

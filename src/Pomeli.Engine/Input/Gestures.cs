@@ -12,7 +12,8 @@ public static class Gestures
     public static bool WheelPinches { get => Wheel.Value; set => Wheel.Value = value; }
 
     /// <summary>Call once: the handler hears the gesture whenever the component is running, until it is destroyed.</summary>
-    public static void Listen(this Component owner, GestureKind kind, Action<Gesture> handler) => Listeners.Value.Add((owner, kind, handler));
+    public static void Listen(this Component owner, GestureKind kind, Action<Gesture> handler) =>
+        Listeners.Value.Add((owner, kind, handler));
 
     internal static void Raise(Gesture gesture)
     {

@@ -46,7 +46,11 @@ sealed class PointerRouter
             delta = position - pressedAt;
         }
 
-        dragged?.Drag(delta);
+        // A slider whose dialog has been closed by a key must not go on moving.
+        if (dragged is not null && dragged == TargetOf<IDragTarget>(pressedOn))
+        {
+            dragged.Drag(delta);
+        }
     }
 
     public void Leave()

@@ -60,18 +60,6 @@ public static class Moves
         public Tween Shake(float seconds, float vibrato, Action<Vector2> set) =>
             thing.Animate(0, 1, seconds, t => set(Tremble(t * seconds * vibrato * MathF.PI) * (1 - t))).Ease(Ease.Linear);
 
-        public Tween ShakePosition(float strength, float seconds, float vibrato = 10)
-        {
-            var rest = thing.Node.Position;
-            return thing.Shake(seconds, vibrato, swing => thing.Node.Position = rest + (swing * strength).WithZ());
-        }
-
-        public Tween ShakeRotation(float degrees, float seconds, float vibrato = 10)
-        {
-            var rest = thing.Node.Rotation;
-            return thing.Shake(seconds, vibrato, swing => thing.Node.Rotation = rest + (swing.X * degrees));
-        }
-
         public Tween ShakeScale(Vector2 strength, float seconds, float vibrato = 10)
         {
             var rest = thing.Node.Scale;
@@ -81,9 +69,6 @@ public static class Moves
 
     public static Tween FadeTo(this IFading thing, float alpha, float seconds) =>
         thing.Animate(() => thing.Alpha, alpha, seconds, value => thing.Alpha = value);
-
-    public static Tween ColorTo(this Visual visual, Color color, float seconds) =>
-        From(visual, seconds, _ => visual.Color, (_, from, t) => visual.Color = Color.Lerp(from, color, t));
 
     static Vector2 Tremble(float phase) => new(MathF.Sin(phase), MathF.Sin(phase * 1.37f));
 

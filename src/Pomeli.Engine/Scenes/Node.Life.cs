@@ -93,8 +93,6 @@ public sealed partial class Node
             tree.ForEach(node => node.IsOnStage = true);
             tree.SelectMany(node => node.components).ToList().ForEach(component => component.Create());
         }
-
-        RefreshShown();
     }
 
     void RefreshShown()

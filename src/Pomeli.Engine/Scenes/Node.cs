@@ -44,6 +44,7 @@ public sealed partial class Node : IHasNode
             node.EnterStage();
         }
 
+        node.RefreshShown();
         return child;
     }
 

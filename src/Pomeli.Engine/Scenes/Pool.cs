@@ -20,11 +20,7 @@ public sealed class Pool(string name) : Component
             idle[template] = home = new Queue<Node>();
         }
 
-        if (!home.TryDequeue(out var node))
-        {
-            node = Templates.Build(template).Named(template).Hidden();
-        }
-
+        var node = TakeLiving(home) ?? Templates.Build(template).Named(template).Hidden();
         var holder = (parent ?? this).Node;
         if (node.Parent != holder)
         {
@@ -63,4 +59,18 @@ public sealed class Pool(string name) : Component
     public void Despawn(IHasNode thing, float delay) => thing.After(delay, () => Despawn(thing));
 
     protected internal override void WhenCreated() => Pools.Value[name] = this;
+
+    /// <summary>An idle node stays under its last parent, and is destroyed with it.</summary>
+    static Node? TakeLiving(Queue<Node> home)
+    {
+        while (home.TryDequeue(out var node))
+        {
+            if (node.IsAlive)
+            {
+                return node;
+            }
+        }
+
+        return null;
+    }
 }

@@ -7,8 +7,6 @@ public static class Templates
 
     public static void Register(string name, Func<IHasNode> build) => Builders.Value[name] = build;
 
-    public static bool Has(string name) => Builders.Value.ContainsKey(name);
-
     /// <summary>Builds a tree that is not on stage yet.</summary>
     public static Node Build(string name) =>
         Builders.Value.TryGetValue(name, out var build) ? build().Node : throw new ArgumentException($"There is no template \"{name}\".");

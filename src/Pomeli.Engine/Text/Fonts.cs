@@ -28,15 +28,23 @@ public static class Fonts
         return glyph;
     }
 
-    internal static SKFont At(SKTypeface face, float size) =>
-        new(face, size) { Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+    internal static SKFont At(SKTypeface face, float size) => new(face, size)
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        BaselineSnap = false,
+        Hinting = SKFontHinting.None,
+        Edging = SKFontEdging.Antialias,
+    };
 
     static SKTypeface Load(string name) => SKTypeface.FromFile(Content.PathOf($"fonts/{name}.ttf"));
 
     static Glyph Find((int Character, bool Bold) wanted)
     {
         var own = (wanted.Bold ? Heavy : Body).Value;
-        return In(own, wanted.Character) is { Index: not 0 } glyph ? glyph : In(SystemFace(wanted.Character, wanted.Bold) ?? own, wanted.Character);
+        return In(own, wanted.Character) is { Index: not 0 } glyph
+            ? glyph
+            : In(SystemFace(wanted.Character, wanted.Bold) ?? own, wanted.Character);
     }
 
     static Glyph In(SKTypeface face, int character)

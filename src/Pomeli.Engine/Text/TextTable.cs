@@ -13,7 +13,8 @@ public static class TextTable
     public static List<(string Language, Dictionary<string, string> Texts)> Parse(string table)
     {
         var rows = table.Split('\n').Select(line => line.TrimEnd('\r').Split('\t')).Where(row => row[0] != "").ToList();
-        var columns = rows.FirstOrDefault([]).Index().Skip(1).Where(column => column.Item != "" && !NoteColumns.Contains(column.Item)).ToList();
+        var columns = rows.FirstOrDefault([]).Index().Skip(1)
+            .Where(column => column.Item != "" && !NoteColumns.Contains(column.Item)).ToList();
         if (columns.Count == 0)
         {
             throw new FormatException("The first row names no language.");

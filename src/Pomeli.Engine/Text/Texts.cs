@@ -38,9 +38,8 @@ public static partial class Texts
     public static string Get(string term, params object[] values) => Fill(Get(term), values);
 
     /// <summary>Puts values in for "{0}", "{1}" and so on. Any other brace is ordinary text, so no table can break it.</summary>
-    public static string Fill(string text, params object[] values) => Placeholder().Replace(
-        text,
-        match => values.ElementAtOrDefault(match.Value[1] - '0') is { } value ? Convert.ToString(value, CultureInfo.InvariantCulture)! : match.Value);
+    public static string Fill(string text, params object[] values) => Placeholder().Replace(text, match =>
+        Convert.ToString(values.ElementAtOrDefault(match.Value[1] - '0') ?? match.Value, CultureInfo.InvariantCulture)!);
 
     /// <summary>Replaces the languages by those of a table, and makes its second language current, or its only one.</summary>
     /// <exception cref="FormatException">The text is not a table; nothing has changed.</exception>

@@ -25,9 +25,6 @@ public sealed class TextField : Widget, ITypist, IDragTarget
         this.Holding(background.Stretched(), window.Stretched(Padding).Holding(label));
     }
 
-    /// <summary>The player has changed the text.</summary>
-    public event Action<string>? Changed;
-
     public string Text
     {
         get => edit.Text;
@@ -88,6 +85,9 @@ public sealed class TextField : Widget, ITypist, IDragTarget
     protected internal override void WhenDisabled()
     {
         base.WhenDisabled();
+
+        // The input method's last word comes too late for a field that has given up the keyboard.
+        composition = "";
         Keys.Typist = HasFocus ? null : Keys.Typist;
     }
 
@@ -107,14 +107,9 @@ public sealed class TextField : Widget, ITypist, IDragTarget
 
     void Edit(Action change)
     {
-        var before = Text;
         composition = "";
         change();
         ShowText();
-        if (Text != before)
-        {
-            Changed?.Invoke(Text);
-        }
     }
 
     void ShowText()
@@ -136,6 +131,13 @@ public sealed class TextField : Widget, ITypist, IDragTarget
     int IndexUnderPointer()
     {
         var x = label.FromScreen(Pointer.Position).X;
-        return StringInfo.ParseCombiningCharacters(Text).Append(Text.Length).MinBy(index => Math.Abs(Width(Text[..index]) - x));
+        var index = 0;
+        while (StringInfo.GetNextTextElement(Text, index) is { Length: > 0 } letter && x > Width(letter) / 2)
+        {
+            x -= Width(letter);
+            index += letter.Length;
+        }
+
+        return index;
     }
 }

@@ -44,7 +44,7 @@ public sealed class Toggle(IHasNode mark, Action<bool>? changed = null) : Widget
             Sound.Play(ClickSound);
         }
 
-        if (!IsOn || Group is not { AllowsNone: false })
+        if (!IsOn || Group is null)
         {
             IsOn = !IsOn;
             changed?.Invoke(IsOn);
@@ -52,12 +52,9 @@ public sealed class Toggle(IHasNode mark, Action<bool>? changed = null) : Widget
     }
 }
 
-/// <summary>Toggles of which at most one is on.</summary>
+/// <summary>Toggles of which at most one is on. A click never switches that one off.</summary>
 public sealed class ToggleGroup
 {
-    /// <summary>A click may switch off the toggle that is on.</summary>
-    public bool AllowsNone { get; set; }
-
     internal List<Toggle> Toggles { get; } = [];
 
     internal void SwitchOffAllBut(Toggle chosen)

@@ -9,7 +9,8 @@ public class ContentTests
     {
         using var run = new EngineRun();
         var art = Content.PathOf("art");
-        var puppets = Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories).Where(file => File.ReadAllText(file).Contains("data-joint"));
+        var puppets = Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories)
+            .Where(file => File.ReadAllText(file).Contains("data-joint"));
         foreach (var file in puppets)
         {
             var puppet = run.Canvas.Add(new Puppet(Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/')));

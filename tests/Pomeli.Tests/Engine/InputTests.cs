@@ -102,6 +102,38 @@ public class InputTests
     }
 
     [Fact]
+    public void A_field_that_was_hidden_in_the_middle_of_composing_takes_clicks_and_Return_again()
+    {
+        using var run = new EngineRun();
+        var field = run.Canvas.Add(new TextField(new TextStyle(24, Color.Black), new Node("back")) { Text = "osa" }.Sized(300, 60));
+        run.Click(-140, 0);
+        InputQueue.Text("R");
+        InputQueue.Composition("は");
+        run.Step();
+        field.SetActive(false);
+        field.SetActive(true);
+        field.Focus();
+        run.Press(Key.Return);
+
+        Assert.Equal(("Rosa", true), (field.Text, Keys.Pressed(Key.Return)));
+    }
+
+    [Fact]
+    public void A_slider_that_is_hidden_while_it_is_held_stops_following_the_pointer()
+    {
+        using var run = new EngineRun();
+        var slider = run.Canvas.Add(new Slider(new Sprite(), new Node("knob")).Sized(200, 40));
+        InputQueue.MoveMouse(EngineRun.Pixel(new(-50, 0)));
+        InputQueue.Mouse(MouseButton.Main, down: true);
+        InputQueue.MoveMouse(EngineRun.Pixel(default));
+        run.Step();
+        slider.SetActive(false);
+        run.Stroke(MouseButton.Main, new Vector2(90, 0));
+
+        Assert.Equal(0.5f, slider.Value);
+    }
+
+    [Fact]
     public void A_tilted_camera_shows_a_ground_cell_as_a_two_to_one_diamond_and_picks_it_back()
     {
         using var run = new EngineRun();

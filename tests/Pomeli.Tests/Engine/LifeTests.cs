@@ -52,6 +52,29 @@ public class LifeTests
     }
 
     [Fact]
+    public void A_pool_does_not_lend_a_node_that_was_destroyed_with_its_last_parent()
+    {
+        using var run = new EngineRun();
+        Templates.Register("thing", () => new Node("thing"));
+        var (pool, holder) = (run.Canvas.Add(new Pool("things")), run.Canvas.Add(new Node("holder")));
+        pool.Despawn(pool.Spawn("thing", default, holder));
+        holder.Destroy();
+        run.Step();
+
+        Assert.True(pool.Spawn("thing", default).IsAlive);
+    }
+
+    [Fact]
+    public void A_running_node_that_is_put_into_a_new_hidden_tree_stops_running()
+    {
+        using var run = new EngineRun();
+        var diary = run.Canvas.Add(new Diary());
+        run.Canvas.Add(new Node("wrapper", diary).Hidden());
+
+        Assert.False(diary.IsRunning);
+    }
+
+    [Fact]
     public void Hiding_a_node_ends_its_routines_but_not_its_tweens()
     {
         using var run = new EngineRun();

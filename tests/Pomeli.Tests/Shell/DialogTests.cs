@@ -65,6 +65,7 @@ public class DialogTests
     {
         (first, second) = (Plain("first"), Plain("second"));
         first.OnShow = () => events.Add("first is on top again");
-        return new ReturnEscapeEvent { EscapeEvent = () => events.Add("screen"), ReturnEvent = () => events.Add("return") }.Holding(first, second);
+        return new ReturnEscapeEvent { EscapeEvent = () => events.Add("screen"), ReturnEvent = () => events.Add("return") }
+            .Holding(first, second);
     });
 }

@@ -11,9 +11,11 @@ public class SaveTests
         player.Garden.ListBoughtItems.Add(new BoughtItem { GridPosition = new(3, 4.5f), prefab_name = "tulips" });
         var json = StoredJson.Write(new SaveData { playerList = [player] });
 
-        Assert.StartsWith("""{"CustomCursor":true,"FullScreen":true,"MusicVolume":0.7,"SfxVolume":0.7,"ActivePlayerIndex":-1,"playerList":[""", json);
+        Assert.StartsWith(
+            """{"CustomCursor":true,"FullScreen":true,"MusicVolume":0.7,"SfxVolume":0.7,"ActivePlayerIndex":-1,"playerList":[""", json);
         Assert.EndsWith("""],"GameLanguage":"","_Language":""}""", json);
-        Assert.Contains("""{"GridPosition":{"x":3,"y":4.5},"_baseData":{"BuldingCompleted":false,"Flipped":1,"_status":0},"prefab_name":"tulips"}""", json);
+        Assert.Contains(
+            """{"GridPosition":{"x":3,"y":4.5},"_baseData":{"BuldingCompleted":false,"Flipped":1,"_status":0},"prefab_name":"tulips"}""", json);
         Assert.Equal(
             "Name Score Gem Coin XP XPLevel Level XPToReceive Messages Tutorials Minigames LevelStatistics GameMode ActiveGardenIndex "
             + "ShowTutorials GardenMusic ShowHints MouseWhell GameTime ShuffleTickCount Garden Garden2 Garden3 Garden4 Garden5 Garden6 "
@@ -55,7 +57,9 @@ public class SaveTests
 
         Main.main.SaveData.playerList.Add(new Player("Rosa"));
         Main.main.Save();
-        Assert.Equal(("an earlier one", damaged), (File.ReadAllText(game.SavePath + ".damaged"), File.ReadAllText(game.SavePath + ".damaged2")));
+        Assert.Equal(
+            ("an earlier one", damaged),
+            (File.ReadAllText(game.SavePath + ".damaged"), File.ReadAllText(game.SavePath + ".damaged2")));
         Assert.Single(game.Saved.playerList);
     }
 
@@ -77,6 +81,70 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_folder_that_cannot_be_written_is_reported_and_nothing_is_lost_once_it_can_be_again()
+    {
+        using var game = new TestGame();
+        game.WriteProfile();
+        game.Start();
+        Directory.Delete(game.DataFolder, recursive: true);
+        File.WriteAllText(game.DataFolder, "a file in the folder's place");
+        game.Player.Coin = 7;
+        Settings.Set("Key", 4);
+        game.App.LoseFocus();
+        game.Wait(1);
+        Assert.Contains(game.Host.LogLines, line => line.StartsWith("The game is not saved."));
+        Assert.InRange(game.Host.LogLines.Count(line => line.StartsWith("The settings could not")), 1, 2);
+
+        File.Delete(game.DataFolder);
+        game.Player.Gem = 2;
+        game.Restart();
+        Assert.Equal((7, 2, 4), (game.Player.Coin, game.Player.Gem, Settings.GetInt("Key")));
+    }
+
+    [Fact]
+    public void A_save_that_was_out_of_reach_at_the_start_is_not_overwritten_when_it_comes_back()
+    {
+        using var game = new TestGame();
+        Directory.Delete(game.DataFolder);
+        File.WriteAllText(game.DataFolder, "a file in the folder's place");
+        game.Start();
+        Assert.Contains(game.Host.LogLines, line => line.StartsWith("The save folder cannot be created"));
+        Main.main.SaveData.playerList.Add(new Player("Rosa"));
+
+        File.Delete(game.DataFolder);
+        Directory.CreateDirectory(game.DataFolder);
+        game.WriteProfile();
+        Main.main.Save();
+        Assert.Equal("Rosa", game.Saved.playerList[0].Name);
+        Assert.Contains("Robin", File.ReadAllText(game.SavePath + ".damaged"));
+    }
+
+    [Fact]
+    public void A_damaged_save_is_kept_even_when_the_fallback_is_the_one_that_is_read()
+    {
+        using var game = new TestGame();
+        game.WriteProfile();
+        game.Start();
+        var obstacle = Directory.CreateDirectory(game.SavePath + ".tmp");
+        File.WriteAllText(game.SavePath, "{broken");
+        game.Restart();
+        obstacle.Delete();
+        Main.main.Save();
+
+        Assert.Equal(("Robin", "{broken"), (game.Saved.playerList[0].Name, File.ReadAllText(game.SavePath + ".damaged")));
+    }
+
+    [Fact]
+    public void The_address_of_a_save_folder_keeps_every_odd_character_of_its_name()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "Zoë's 100%41 #1? 花 & co");
+        var address = Files.AddressOf(folder);
+
+        Assert.StartsWith("file:///", address);
+        Assert.EndsWith("/Zo%C3%AB%27s%20100%2541%20%231%3F%20%E8%8A%B1%20%26%20co", address);
+    }
+
+    [Fact]
     public void Nulls_and_numbers_out_of_range_are_mended_and_the_rest_is_kept()
     {
         var save = StoredJson.ReadSave(
@@ -90,9 +158,13 @@ public class SaveTests
         var player = save.playerList[save.ActivePlayerIndex];
 
         Assert.Equal((1, 0.7f, false, 5), (save.MusicVolume, save.SfxVolume, save.FullScreen, save.playerList.Count));
-        Assert.Equal(("", 40, 1, 32, 1, GameMode.gmTimed), (player.Name, player.Coin, player.Level, player.XPLevel, player.ActiveGardenIndex, player.GameMode));
+        Assert.Equal(
+            ("", 40, 1, 32, 1, GameMode.gmTimed),
+            (player.Name, player.Coin, player.Level, player.XPLevel, player.ActiveGardenIndex, player.GameMode));
         Assert.Equal(FlippedStatus.Sprite1Normal, Assert.Single(player.Garden2.ListBoughtItems)._baseData.Flipped);
-        Assert.Equal((26, "weed", true), (player.Minigames.Count, player.getMinigameControl(7)!.Scene, player.getMinigameControl(7)!.Completed));
+        Assert.Equal(
+            (26, "weed", true),
+            (player.Minigames.Count, player.getMinigameControl(7)!.Scene, player.getMinigameControl(7)!.Completed));
         Assert.NotEmpty(StoredJson.Write(save));
     }
 

@@ -38,7 +38,8 @@ public class StartUpTests
     [InlineData("Russian", GameLanguage.Japanese, "German", "Japanese")]
     [InlineData("Portuguese [pt-BR]", GameLanguage.AutoDetect, "German", "Portuguese (Brazilian)")]
     [InlineData("", GameLanguage.AutoDetect, "Portuguese (Portugal)", "Portuguese (Brazilian)")]
-    public void The_language_is_the_forced_one_else_the_saved_one_else_the_systems(string saved, GameLanguage forced, string system, string expected)
+    public void The_language_is_the_forced_one_else_the_saved_one_else_the_systems(
+        string saved, GameLanguage forced, string system, string expected)
     {
         using var game = new TestGame(new GameConfig { GameLanguage = forced }, setUpHost: host => host.SystemLanguage = system);
         File.WriteAllText(game.SavePath, StoredJson.Write(new SaveData { GameLanguage = saved }));
@@ -53,7 +54,9 @@ public class StartUpTests
     [InlineData(null, "Yes")]
     public void An_external_table_is_used_and_a_missing_or_broken_one_is_logged(string? table, string yes)
     {
-        using var game = new TestGame(new GameConfig { ExternalTranslation = true }, setUpHost: host => host.PackagedFolder = host.DataFolder);
+        using var game = new TestGame(
+            new GameConfig { ExternalTranslation = true },
+            setUpHost: host => host.PackagedFolder = host.DataFolder);
         if (table is not null)
         {
             File.WriteAllText(Path.Combine(game.DataFolder, "lang.txt"), table);

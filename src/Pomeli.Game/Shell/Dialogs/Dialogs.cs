@@ -67,7 +67,8 @@ public static class Dialogs
     static void PlayShowEffect(Dialog dialog, float delay, ShowDialogEffect effect)
     {
         dialog.ShowEffect = effect;
-        dialog.Scaled(effect == ShowDialogEffect.Fade ? 0 : 1).Node.Get<CanvasGroup>()?.Alpha = effect == ShowDialogEffect.CanvasGroup ? 0 : 1;
+        dialog.Scaled(effect == ShowDialogEffect.Fade ? 0 : 1);
+        dialog.Node.Get<CanvasGroup>()?.Alpha = effect == ShowDialogEffect.CanvasGroup ? 0 : 1;
         switch (effect)
         {
             case ShowDialogEffect.Fade:
@@ -86,7 +87,8 @@ public static class Dialogs
     static Tween CloseEffect(Dialog dialog) => dialog.ShowEffect switch
     {
         ShowDialogEffect.Fade => dialog.ScaleTo(0, EffectSeconds).Ease(Ease.InBack).Delay(BackdropSeconds),
-        ShowDialogEffect.Move => dialog.MoveBy(0, -Drop, EffectSeconds).Ease(Ease.InBack).Delay(BackdropSeconds).Then(() => dialog.Node.Y += Drop),
+        ShowDialogEffect.Move => dialog.MoveBy(0, -Drop, EffectSeconds).Ease(Ease.InBack).Delay(BackdropSeconds)
+            .Then(() => dialog.Node.Y += Drop),
         _ => dialog.Node.Require<CanvasGroup>().FadeTo(0, EffectSeconds),
     };
 

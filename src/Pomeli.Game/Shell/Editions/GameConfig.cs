@@ -59,15 +59,18 @@ public sealed class GameConfig
 
     public Links Links { get; set; } = new();
 
+    /// <summary>The names of the editions that come with the game.</summary>
+    public static IEnumerable<string> Shipped =>
+        Directory.GetFiles(Content.PathOf("editions"), "*.json").Select(file => Path.GetFileNameWithoutExtension(file)).Order();
+
     /// <summary>Reads a shipped edition by its name, or any edition file by its path.</summary>
     /// <exception cref="InvalidDataException">There is no such edition or it is malformed; the message says which, in one line.</exception>
     public static GameConfig Load(string nameOrFile)
     {
-        var shipped = Directory.GetFiles(Content.PathOf("editions"), "*.json").Order().ToDictionary(file => Path.GetFileNameWithoutExtension(file));
-        var path = shipped.GetValueOrDefault(nameOrFile, nameOrFile);
+        var path = Shipped.Contains(nameOrFile) ? Content.PathOf($"editions/{nameOrFile}.json") : nameOrFile;
         if (!File.Exists(path))
         {
-            throw new InvalidDataException($"There is no edition \"{nameOrFile}\". Give a file or one of: {string.Join(", ", shipped.Keys)}.");
+            throw new InvalidDataException($"There is no edition \"{nameOrFile}\". Give a file or one of: {string.Join(", ", Shipped)}.");
         }
 
         try
@@ -81,10 +84,12 @@ public sealed class GameConfig
         }
     }
 
+    static bool IsPlainName(string name) => name.Trim('.', ' ') != "" && !name.AsSpan().ContainsAny("/\\:");
+
     GameConfig Checked() =>
         !Enum.IsDefined(Publisher) ? throw new JsonException($"{Publisher} is not a publisher.")
         : !Enum.IsDefined(GameLanguage) ? throw new JsonException($"{GameLanguage} is not a language.")
-        : SaveFolderName.Trim('.', ' ') == "" || SaveFolderName.AsSpan().ContainsAny("/\\:") ? throw new JsonException("SaveFolderName must be a plain name.")
+        : !IsPlainName(SaveFolderName) ? throw new JsonException("SaveFolderName must be a plain name.")
         : this;
 }
 

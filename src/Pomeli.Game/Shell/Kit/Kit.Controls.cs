@@ -23,7 +23,8 @@ public static partial class Kit
 
     /// <summary>A round button with a glyph of the "icons" folder, which also names it.</summary>
     public static Button RoundButton(string icon, Action action, Tone tone = Tone.Green, float size = 72) =>
-        Pressable(Icon($"ui/round-{Name(tone)}", size), action).Named(icon).Holding(Icon($"icons/{icon}", size * 0.62f).At(0, size * 0.04f));
+        Pressable(Icon($"ui/round-{Name(tone)}", size), action).Named(icon)
+            .Holding(Icon($"icons/{icon}", size * 0.62f).At(0, size * 0.04f));
 
     /// <summary>Adds the red cross to a panel's top right corner.</summary>
     public static Button CloseButton(IHasNode panel, Action action) =>
@@ -42,7 +43,8 @@ public static partial class Kit
     {
         const float Box = 44;
         var mark = Icon(group is null ? "ui/check-mark" : "ui/radio-dot", Box);
-        return new Toggle(mark, changed) { Group = group, ClickSound = ClickSound, Bounce = 0.015f }.Named(term).Sized(width, Box + 4).Holding(
+        var toggle = new Toggle(mark, changed) { Group = group, ClickSound = ClickSound, Bounce = 0.015f };
+        return toggle.Named(term).Sized(width, Box + 4).Holding(
             Icon(group is null ? "ui/check-box" : "ui/radio", Box).Anchored(Edge.Left, Box / 2).Holding(mark),
             Text(term, width - Box - 10, Box + 4, align: Edge.Left).Named("caption").Anchored(Edge.Right).Pivoted(Edge.Right));
     }
@@ -62,7 +64,8 @@ public static partial class Kit
     }
 
     public static TextField Field(string name, float width, Func<char, bool>? accepts = null) =>
-        new TextField(Styles.Heading with { Bold = false }, new Sprite("ui/field")) { Accepts = accepts ?? (_ => true) }.Named(name).Sized(width, 60);
+        new TextField(Styles.Heading with { Bold = false }, new Sprite("ui/field")) { Accepts = accepts ?? (_ => true) }
+            .Named(name).Sized(width, 60);
 
     /// <summary>A tab that belongs to a page, which must carry a canvas group. It stands on the page's top edge.</summary>
     public static TabGroup Tab(string term, CanvasGroup page, Action select, float width = 220)
@@ -81,7 +84,7 @@ public static partial class Kit
         return tab;
     }
 
-    /// <summary>A recessed well in which content scrolls, with a bar along its right or bottom edge. The content has 48 less across.</summary>
+    /// <summary>A well in which content scrolls, with a bar along its right or bottom edge. The content has 48 less across.</summary>
     public static Node Scroll(Axis axis, IHasNode content, float width, float height, out ScrollView view)
     {
         const float Rim = 6, BarRoom = 30, BarWidth = 18, BarEnds = 14;

@@ -22,7 +22,8 @@ public static partial class Kit
     public static Sprite Icon(string picture, float size) => new Sprite(picture).Sized(size, size);
 
     /// <summary>A stretched background of the "ui" folder, such as "plate", "inset" or "card", that stops the pointer.</summary>
-    public static Sprite Board(string look, float width, float height) => new Sprite($"ui/{look}").Sized(width, height).With(new Collider());
+    public static Sprite Board(string look, float width, float height) =>
+        new Sprite($"ui/{look}").Sized(width, height).With(new Collider());
 
     /// <summary>The small wood-and-paper panel of a HUD.</summary>
     public static Sprite Plate(float width, float height = 68) => Board("plate", width, height);
@@ -38,9 +39,10 @@ public static partial class Kit
         new Node("column", children).With(new StackLayout(Axis.Vertical, spacing));
 
     /// <summary>Empty room in a row or column, or a box to place things in freely.</summary>
-    public static Node Space(float width, float height, params ReadOnlySpan<IHasNode> children) => new Node("space", children).Sized(width, height);
+    public static Node Space(float width, float height, params ReadOnlySpan<IHasNode> children) =>
+        new Node("space", children).Sized(width, height);
 
-    /// <summary>A wood-and-paper panel as high as its children, which stand one under the other. They have 88 less than its width.</summary>
+    /// <summary>A wood-and-paper panel as high as its children, which stand one under the other in 88 less than its width.</summary>
     public static Node Panel(string name, float width, params ReadOnlySpan<IHasNode> children)
     {
         var column = Column(children);

@@ -1,6 +1,6 @@
 namespace Pomeli.Game.Shell;
 
-/// <summary>Changes scene: the overlay covers the screen, the scene "loading" prepares the target, and the target uncovers itself.</summary>
+/// <summary>Changes scene: the overlay covers the screen, the scene "loading" prepares the target, which uncovers itself.</summary>
 public sealed class LoadingScreen : Component
 {
     /// <summary>Longer than any load; the timer is cleared when the target opens.</summary>

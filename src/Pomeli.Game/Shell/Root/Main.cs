@@ -132,7 +132,7 @@ public sealed class Main(GameConfig config) : MainBase(config)
         }
         catch (Exception exception) when (exception is FormatException || Files.IsFailure(exception))
         {
-            Log.Error($"The translation table {path} cannot be used, so the built-in texts are: {exception.Message}");
+            Log.Error($"The translation table {path} cannot be used, so the built-in texts stay: {exception.Message}");
             return false;
         }
     }

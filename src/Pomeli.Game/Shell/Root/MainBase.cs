@@ -1,6 +1,6 @@
 namespace Pomeli.Game.Shell;
 
-/// <summary>The general machinery of the root, the one object that lives as long as the game: start-up, keys, input block, volumes.</summary>
+/// <summary>The general machinery of the root, which lives as long as the game: start-up, keys, input block and volumes.</summary>
 public abstract partial class MainBase(GameConfig config) : Component
 {
     const int TweenCapacity = 350 + 50;
@@ -136,7 +136,8 @@ public abstract partial class MainBase(GameConfig config) : Component
 
     static bool ClickOnTopDialog(Func<Dialog, Button?> buttonOf)
     {
-        if (LoadingScreen.IsChanging || Dialogs.Modals is not [.., var top] || buttonOf(top) is not { Interactable: true, Action: not null } button)
+        if (LoadingScreen.IsChanging || Dialogs.Modals is not [.., var top]
+            || buttonOf(top) is not { Interactable: true, Action: not null } button)
         {
             return false;
         }

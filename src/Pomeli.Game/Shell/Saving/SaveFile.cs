@@ -13,7 +13,7 @@ public sealed class SaveFile(string folder)
 
     readonly string path = Path.Combine(folder, Name);
 
-    /// <summary>The file could not be read and is still in the way.</summary>
+    /// <summary>No file was read at the start, so any that is there at the first write is not this game's to replace.</summary>
     bool mustSetAside;
 
     /// <summary>The stored record over the initial one, or none when there is none that can be read.</summary>
@@ -26,7 +26,9 @@ public sealed class SaveFile(string folder)
             Log.Info("No Previous Game Found...");
         }
 
-        return (useFallback ? ReadFallback(initial) : null) ?? (hasFile ? ReadFile(initial) : null);
+        mustSetAside = !hasFile;
+        var fromFile = hasFile ? ReadFile(initial) : null;
+        return (useFallback ? ReadFallback(initial) : null) ?? fromFile;
     }
 
     public void Write(SaveData save)
@@ -37,15 +39,22 @@ public sealed class SaveFile(string folder)
             SetAside();
             Files.Replace(path, json);
             Settings.Remove(FallbackIsNewerKey);
+            Settings.Flush();
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            Log.Error($"The save file could not be written, so the settings store holds the game: {exception.Message}");
-            Settings.Set(FallbackKey, json);
-            Settings.Set(FallbackIsNewerKey, 1);
+            Log.Error($"The save file could not be written: {exception.Message}");
+            WriteFallback(json);
         }
+    }
 
-        Settings.Flush();
+    static void WriteFallback(string json)
+    {
+        Settings.Set(FallbackKey, json);
+        Settings.Set(FallbackIsNewerKey, 1);
+        Log.Warning(Settings.Flush()
+            ? "The game is saved in the settings store instead."
+            : "The game is not saved. It will be at the next save, if the save folder can be written by then.");
     }
 
     static SaveData? ReadFallback(SaveData initial)
@@ -57,7 +66,8 @@ public sealed class SaveFile(string folder)
         }
         catch (JsonException)
         {
-            var kept = Enumerable.Range(1, int.MaxValue).Select(n => $"{FallbackKey}Damaged{n}").First(key => Settings.GetString(key) == "");
+            var kept = Enumerable.Range(1, int.MaxValue).Select(n => $"{FallbackKey}Damaged{n}")
+                .First(key => Settings.GetString(key) == "");
             Log.Error($"Corrupted Save in the settings store, kept as \"{kept}\"");
             Settings.Set(kept, json);
             Settings.Remove(FallbackKey);

@@ -32,7 +32,8 @@ static class SaveRepair
         player.Tutorials.RemoveAll(tag => tag is null);
         player.Messages.Dialogs.RemoveAll(key => key is null);
         player.LevelStatistics = player.LevelStatistics.ConvertAll(level => Mend(level ?? new LevelStatistic()));
-        player.Minigames = fresh.Minigames.ConvertAll(scheduled => Mend(player.Minigames.Find(saved => saved?.Minigame == scheduled.Minigame), scheduled));
+        player.Minigames = fresh.Minigames.ConvertAll(scheduled =>
+            Mend(player.Minigames.Find(saved => saved?.Minigame == scheduled.Minigame), scheduled));
         for (var index = 1; index <= Player.GardenCount; index++)
         {
             Mend(player.GardenAt(index)!);

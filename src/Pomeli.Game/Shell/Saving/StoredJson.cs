@@ -62,13 +62,17 @@ public static class StoredJson
                 list.ToList().ForEach(DropNulls);
                 break;
             case JsonValue value when value.GetValueKind() == JsonValueKind.String:
+                // Reading the string is what finds a broken escape in it.
                 value.GetValue<string>();
                 break;
         }
     }
 }
 
-[JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true, Converters = [typeof(Vector2Json), typeof(Vector3Json)])]
+[JsonSourceGenerationOptions(
+    IncludeFields = true,
+    IgnoreReadOnlyProperties = true,
+    Converters = [typeof(Vector2Json), typeof(Vector3Json)])]
 [JsonSerializable(typeof(SaveData))]
 sealed partial class ShellJson : JsonSerializerContext;
 
@@ -89,7 +93,8 @@ public sealed class Vector3Json : JsonConverter<Vector3>
 
     public override Vector3 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => ReadAxes(ref reader);
 
-    public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options) => WriteAxes(writer, value.X, value.Y, value.Z);
+    public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options) =>
+        WriteAxes(writer, value.X, value.Y, value.Z);
 
     internal static Vector3 ReadAxes(ref Utf8JsonReader reader)
     {

@@ -5,6 +5,8 @@ namespace Pomeli.Game.Shell;
 /// <summary>Keeps one figure of the active profile on the label of its node.</summary>
 public sealed class PlayerLabel(PlayerLabelInfo info) : Component
 {
+    float? shownScore;
+
     protected override void WhenEnabled() => EachFrame();
 
     protected override void EachFrame()
@@ -20,7 +22,8 @@ public sealed class PlayerLabel(PlayerLabelInfo info) : Component
             case PlayerLabelInfo.Level:
                 label.SetNumber(player.Level);
                 break;
-            case PlayerLabelInfo.Score:
+            case PlayerLabelInfo.Score when shownScore != player.Score:
+                shownScore = player.Score;
                 label.Text = player.Score.ToString(CultureInfo.InvariantCulture);
                 break;
             case PlayerLabelInfo.Coin:

@@ -30,6 +30,15 @@ public sealed class labelCounter(Label label) : Component
         }
     }
 
-    void Show(float value) =>
-        label.Text = string.Format(CultureInfo.InvariantCulture, StringFormat == "" ? "{0:0}" : StringFormat, StringFormat == "" ? MathF.Ceiling(value) : value);
+    void Show(float value)
+    {
+        if (StringFormat == "")
+        {
+            label.SetNumber((long)MathF.Ceiling(value));
+        }
+        else
+        {
+            label.Text = string.Format(CultureInfo.InvariantCulture, StringFormat, value);
+        }
+    }
 }

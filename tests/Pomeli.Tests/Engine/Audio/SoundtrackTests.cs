@@ -15,6 +15,7 @@ public sealed class SoundtrackTests
             var sound = Library.RenderSound(group);
             Assert.InRange(sound.PeakDecibels(), -12, -1);
             Assert.InRange(sound.Chunk(Measure.Samples(0.05)).Max(Measure.Decibels), -20, -11);
+            Assert.InRange(sound.Decibels(), -25.2, -19.2);
             Assert.InRange(sound.Average(), -0.001, 0.001);
             Assert.All([sound[0], sound[^1]], edge => Assert.InRange(edge, -0.001, 0.001));
         });
