@@ -30,7 +30,7 @@ public class StoryTests : HudTest
         game.Wait(10);
         Assert.DoesNotContain("dialog11", game.Player.Messages.Dialogs);
 
-        game.Click("continue");
+        game.Press(Key.Return);
         Assert.Equal(["dialog11"], Listen(game));
     }
 

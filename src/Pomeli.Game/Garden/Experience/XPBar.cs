@@ -16,8 +16,8 @@ public sealed class XPBar : Component
     public bool Animating { get; private set; }
 
     /// <summary>Writes the profile's XP level, or the word for the highest one.</summary>
-    public static void ShowLevel(Label label) =>
-        _ = Player.Active.XPLevel < Main.MaxXPLevel ? label.SetNumber(Player.Active.XPLevel) : label.SetTerm("maxxp");
+    public static Label ShowLevel(Label label) =>
+        Player.Active.XPLevel < Main.MaxXPLevel ? label.SetNumber(Player.Active.XPLevel) : label.SetTerm("maxxp");
 
     protected override void WhenCreated() => Sole<XPBar>.Set(this);
 

@@ -34,7 +34,7 @@ public static class GardenHudLayout
         hud.CursorPathway = new Sprite("garden/remove_road") { Order = CursorOrder }.Hidden();
         (hud.interfaceLevelUp.Node.Order, hud.dialogTutorial.Node.Order) = (LevelUpOrder, StoryOrder);
 
-        var keys = new ReturnEscapeEvent { EscapeEvent = hud.Back };
+        var keys = new ReturnEscapeEvent { EscapeEvent = hud.Back, ReturnEvent = hud.Proceed };
         var eye = Kit.RoundButton("eye", hud.ShowHide, Tone.Wood, 58);
         return new Canvas(Depth).Named("hud").With(hud, tutorial, new IsoManagerInterface(), keys).Holding(
             hud.InterfaceCanvasGroup,

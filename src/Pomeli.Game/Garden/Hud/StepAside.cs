@@ -1,6 +1,6 @@
 namespace Pomeli.Game.Garden;
 
-/// <summary>Slides a group of the HUD's buttons off the screen while a window is open. A speaker may point at them, so is no window.</summary>
+/// <summary>Slides buttons off the screen while a window is open. They stay for a speaker, who may be pointing at them.</summary>
 public sealed class StepAside(SomeAparece slide) : Component
 {
     protected override void EachFrame()

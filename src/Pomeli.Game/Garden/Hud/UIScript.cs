@@ -138,6 +138,15 @@ public sealed class UIScript : Component
         step();
     }
 
+    /// <summary>What Return does while no dialog is open.</summary>
+    public void Proceed()
+    {
+        if (interfaceLevelUp.IsRunning)
+        {
+            interfaceLevelUp.CloseLevelUp();
+        }
+    }
+
     protected override void WhenCreated() => Sole<UIScript>.Set(this);
 
     protected override void WhenStarted()

@@ -50,7 +50,7 @@ public sealed class GardenTutorial : Component
         seen.Add(_Tags[0]);
         UIScript.instance.dialogTutorial.Show(_person, _Tags);
         Main.main.SetBlockedUITickCount(0.5f);
-        OpenArrow(_ArrowName);
+        ArrowTutorialsList.Find(arrow => arrow.Node.Name == _ArrowName)?.Open();
         return true;
     }
 
@@ -89,8 +89,6 @@ public sealed class GardenTutorial : Component
             }
         }
     }
-
-    void OpenArrow(string name) => ArrowTutorialsList.Find(arrow => arrow.Node.Name == name)?.Open();
 
     sealed record Step(string[] Keys, int Speaker, string Arrow, Func<Player, bool> IsDue);
 }

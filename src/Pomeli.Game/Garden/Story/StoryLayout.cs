@@ -10,7 +10,7 @@ static class StoryLayout
     {
         var form = new formGardenDialog();
         form.EscapeButton = form.OkButton = Kit.Anywhere("anywhere", form.Close);
-        (form.Bubble, form.labelText, form.NamePlate, form.labelSpeaker) = Kit.Speech(670, 264,
+        (form.Bubble, form.labelText, form.NamePlate, form.labelSpeaker) = Kit.Speech(670, 280,
             form.btSkipYes = Kit.Answer("garden_skipyes", form.ConfirmSkipMinigame, Tone.Red).With(new CanvasGroup()),
             form.btSkipNo = Kit.Answer("garden_skipno", form.Close).With(new CanvasGroup()),
             form.btContinue = Kit.Answer("continue", form.Close));
@@ -29,7 +29,7 @@ static class StoryLayout
 
     public static BusyNotice Busy()
     {
-        var speech = Kit.Speech(560, 200);
+        var speech = Kit.Speech(560, 220);
         var (tobin, place) = (new Speaker(Character.Tobin).Speaking(speech.Text), new UISaveOriginalPosition());
         var typing = new SpeakDialog(speech.Text, speech.Panel);
         speech.Name.SetTerm(tobin.NameTerm);

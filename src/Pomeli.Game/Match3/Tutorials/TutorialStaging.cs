@@ -42,7 +42,12 @@ public sealed class TutorialStaging(formTutorial form) : Component
     }
 
     /// <summary>Below a piece in the board's upper rows, above one in its lower rows.</summary>
-    static int PanelHeightBeside(float pieceY) => (int)(pieceY - 890 is var below and >= -180 ? below : pieceY - 890 + 482);
+    static int PanelHeightBeside(float pieceY)
+    {
+        const float BoardToPanel = -890, Lowest = -180, OverThePiece = 482;
+        var below = pieceY + BoardToPanel;
+        return (int)(below < Lowest ? below + OverThePiece : below);
+    }
 
     static float Covered(Rect cover, List<Rect> areas) =>
         areas.Select(area => Vector2.Max(cover.Intersect(area).Size, default)).Sum(size => size.X * size.Y);
