@@ -98,4 +98,20 @@ public class BuildingTests
         Assert.Equal(stored, game.StoredItems().SingleOrDefault());
         Assert.NotNull(game.ItemOn(21, 12));
     }
+
+    [Fact]
+    public void A_removal_is_paid_once_needs_a_free_gardener_and_is_forgotten_when_the_garden_is_left()
+    {
+        using var game = TestGame.InGarden(Item("roses", 3, 3), Item("fern", 19, 9));
+        Garden.garden.GardenerList.RemoveRange(1, Garden.garden.GardenerList.Count - 1);
+        var (roses, fern) = (game.ItemOn(3, 3)!, game.ItemOn(19, 9)!);
+
+        Array.ForEach([roses, roses, fern], item => item.PleaseRemove(now: false, canceling: false));
+        Assert.Equal((5000 - roses.PlantCard!.PriceCoinGemRemove, false), (game.Player.Coin, roses.CanSelectNow()));
+        Assert.Equal(SpriteStatus.Placed, fern.Status);
+
+        game.Restart("garden");
+        game.Wait(20);
+        Assert.True(game.ItemOn(3, 3)!.CanSelectNow());
+    }
 }

@@ -105,4 +105,18 @@ public class GardenRecordTests
 
         Assert.Equal(visitors, Garden.garden.GardenRuntime.Visitors.Count());
     }
+
+    [Fact]
+    public void Waiting_XP_is_credited_once_no_dialog_is_open()
+    {
+        using var game = TestGame.InGarden();
+        game.Press(Key.Escape);
+        game.Player.XPToReceive = 30;
+        game.Wait(3);
+        Assert.Equal(0, game.Player.XP);
+
+        game.Press(Key.Escape);
+        game.Wait(2);
+        Assert.Equal((30, 0), (game.Player.XP, game.Player.XPToReceive));
+    }
 }

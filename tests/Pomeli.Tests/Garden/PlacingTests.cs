@@ -137,4 +137,20 @@ public class PlacingTests
         Assert.All(near, cell => Assert.True(TurnOf(cell) > TurnOf((20, 9))));
         Assert.All(far, cell => Assert.InRange(TurnOf(cell), 0, TurnOf((20, 9))));
     }
+
+    [Fact]
+    public void An_item_held_at_the_edge_of_the_window_takes_the_view_along_and_stops_at_the_wall()
+    {
+        using var game = TestGame.InGarden(Item("willow", 19, 9));
+        game.SelectItemOn(19, 9);
+        var willow = game.Grid.SelectedBuilding!;
+
+        game.Drag(GameDriver.PlaceOfCell(19, 9), new Vector2(Screen.Rect.Min.X + 5, 0), restFrames: 900);
+        game.Press(Key.Escape);
+        game.Step();
+
+        Assert.Equal(4, willow.Cells.Count);
+        Assert.Contains(willow.Cells, cell => cell.GridPosition is { X: 1 } or { Y: 1 });
+        Assert.False(game.Grid.MovingConstruction);
+    }
 }
