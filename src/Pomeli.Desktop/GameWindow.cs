@@ -81,11 +81,13 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         lastShown = Stopwatch.GetTimestamp();
     }
 
-    /// <summary>Draws the current game to its last pixel without showing it: what a frame costs, apart from the display.</summary>
-    public void DrawToTheEnd()
+    /// <summary>Shows pictures as fast as they are drawn instead of at the display's pace, so that they can be timed.</summary>
+    public void StopWaitingForDisplay()
     {
-        Draw();
-        openGl?.Device.Flush(submit: true, synchronous: true);
+        if (openGl is not null)
+        {
+            SDL_GL_SetSwapInterval(0);
+        }
     }
 
     /// <summary>Asking for the mode that the window has leaves it at the size that the player has given it.</summary>

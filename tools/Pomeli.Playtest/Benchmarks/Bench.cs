@@ -68,7 +68,7 @@ sealed class Bench(GameWindow? window)
         {
             var began = Stopwatch.GetTimestamp();
             frame();
-            window.DrawToTheEnd();
+            window.Show();
             return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         });
         return times.ToList().Skip(WarmUp).Order().ElementAt(Frames / 2);

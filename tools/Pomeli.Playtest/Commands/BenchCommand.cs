@@ -21,6 +21,7 @@ static class BenchCommand
         try
         {
             using var window = inWindow ? new GameWindow(GameConfig.ProductName, _ => new Vector2(1366, 768)) : null;
+            window?.StopWaitingForDisplay();
             var bench = new Bench(window);
             Array.ForEach(Cases, run => run(bench));
             Console.WriteLine($"bench: {bench.Met} figures met, {bench.Missed} missed");
