@@ -68,6 +68,7 @@ static class GardenHudTour
         game.Wait(1.5f);
         Show("garden_place", "need-more");
         game.Click("cancel");
+        game.Wait(3);
         UIScript.instance.BusyNotice.Show();
         game.Wait(2);
         shots.Take(game, "garden-busy");

@@ -18,7 +18,7 @@ static class TutorialLayout
         var close = Kit.Answer("tutorial_ok", form.CloseDialog, width: 170);
         var shade = new Stencil(Color.Hex("#140c1e")) { Rim = Color.Hex("#ffe27a") }
             .Stretched().With(new Collider()).Holding([.. form.Masks]);
-        var speech = Kit.Speech(690, 250,
+        var speech = Kit.Speech(690, 240,
             Kit.Answer("tutorial_off", form.DisableTutorials, Tone.Wood),
             Kit.Answer("tutorial_featuresonly", form.SpecialFeatures, Tone.Wood, 240),
             close);

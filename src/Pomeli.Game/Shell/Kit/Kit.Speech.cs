@@ -11,7 +11,7 @@ public static partial class Kit
     {
         var name = Label(200, 32, Styles.On(Tone.Red) with { Size = 23 }).At(0, 2);
         var plate = new CanvasGroup().With(new Sprite("ui/ribbon")).Sized(280, 58).Holding(name);
-        var text = Label(width - 80, height - 124, Styles.Body with { Size = 27 }).At(0, answers.IsEmpty ? -12 : -2);
+        var text = Label(width - 80, height - 124, Styles.Body with { Size = 27 }).At(0, answers.IsEmpty ? -6 : -2);
         var panel = new CanvasGroup().Named("speech").Sized(width, height).Holding(
             new Sprite("ui/panel").Sized(width, height - (2 * SpeechOverhang)),
             text,
