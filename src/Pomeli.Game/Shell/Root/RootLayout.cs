@@ -45,7 +45,7 @@ static class RootLayout
     {
         var style = Styles.Light with { Size = 18 };
         main.BuildVersion = new Label(style) { Alignment = Edge.BottomLeft }.Sized(900, 60).Pivoted(Edge.BottomLeft);
-        main.BuildFPS = new Label(style) { Alignment = Edge.Left }.Sized(400, 24).Pivoted(Edge.BottomLeft).At(0, 60);
+        main.BuildFPS = new Label(style) { Alignment = Edge.Left }.Sized(400, 24).Pivoted(Edge.BottomLeft).Anchored(Edge.TopLeft);
         return main.BuildVersion.Anchored(Edge.BottomLeft, 12, 12).Holding(main.BuildFPS);
     }
 }
