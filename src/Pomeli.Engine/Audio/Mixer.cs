@@ -62,9 +62,15 @@ public sealed class Mixer : ISpeakers, IDisposable
     {
         interleavedStereo.Clear();
         if (worker.Stock is not { } stock)
+        {
             return;
+        }
+
         while (requests.TryDequeue(out var request))
+        {
             Obey(stock, request.Group, request.Stops);
+        }
+
         FollowPlaylist(stock.Repertoire);
         effectsGain.MoveTo(Bounded(EffectsVolume), VolumeSeconds);
         musicGain.MoveTo(Bounded(MusicVolume), VolumeSeconds);
@@ -83,40 +89,65 @@ public sealed class Mixer : ISpeakers, IDisposable
     void Request(string group, bool stops)
     {
         if (requests.Count < MostRequests)
+        {
             requests.Enqueue((group, stops));
+        }
     }
 
     void Obey(Stock stock, string group, bool stops)
     {
         if (!stock.Repertoire.Recipes.TryGetValue(group, out var recipe))
+        {
             ReportOnce($"There is no sound group \"{group}\".");
+        }
         else if (recipe.IsAmbience && stops)
+        {
             ambiences.Stop(group);
+        }
         else if (recipe.IsAmbience)
+        {
             ambiences.Start(group, recipe.Forever());
+        }
         else if (stops)
+        {
             stock.Effects[group].Stop();
+        }
         else
+        {
             stock.Effects[group].Start(now, random);
+        }
     }
 
     void FollowPlaylist(Repertoire repertoire)
     {
         if (wantedPlaylist is not { } wanted || wanted == playlist)
+        {
             return;
+        }
+
         if (playlist is not null)
+        {
             music.Stop(playlist);
+        }
+
         playlist = wanted;
         if (repertoire.Playlists.TryGetValue(wanted, out var pieces))
+        {
             music.Start(wanted, Score.Forever(pieces));
+        }
         else
+        {
             ReportOnce($"There is no playlist \"{wanted}\".");
+        }
     }
 
     void Mix(Stock stock, Span<float> stereo)
     {
         foreach (var effect in stock.Effects.Values)
+        {
             effect.AddTo(stereo, now);
+        }
+
         ambiences.AddTo(stereo);
         var tune = musicBlock.AsSpan(0, stereo.Length);
         tune.Clear();
@@ -127,6 +158,7 @@ public sealed class Mixer : ISpeakers, IDisposable
             stereo[i] = stereo[i] * effects + tune[i] * melody;
             stereo[i + 1] = stereo[i + 1] * effects + tune[i + 1] * melody;
         }
+
         limiter.Apply(stereo);
         now += stereo.Length / 2;
     }
@@ -134,6 +166,8 @@ public sealed class Mixer : ISpeakers, IDisposable
     void ReportOnce(string message)
     {
         if (reported.Add(message))
+        {
             reportError(message);
+        }
     }
 }

@@ -25,6 +25,8 @@ public static class WavFile
         file.Write("data"u8);
         file.Write(dataBytes);
         foreach (var sample in samples)
+        {
             file.Write(Signal.ToShort(sample));
+        }
     }
 }

@@ -11,9 +11,15 @@ static class Bars
         {
             var words = bar.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (words.Length == 0 || stepsPerBar % words.Length != 0)
+            {
                 throw line.Error($"the bar '{bar}' does not divide into {stepsPerBar} steps");
+            }
+
             if (steps.Count == 0 && words[0] == "-")
+            {
                 throw line.Error("there is nothing for the first dash to hold");
+            }
+
             foreach (var word in words)
             {
                 steps.Add(word == "-" ? null : read(word));

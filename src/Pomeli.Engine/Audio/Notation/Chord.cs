@@ -21,7 +21,10 @@ sealed record Chord(int Root, int[] Intervals, int Bass)
         var halves = name.Split('/', 2);
         if (Keys.Letter(halves[0], out var kind) is { } root && Kinds.TryGetValue(kind, out var intervals)
             && Keys.Letter(halves[^1], out var afterBass) is { } bass && (halves.Length == 1 || afterBass == ""))
+        {
             return new(root, intervals, bass);
+        }
+
         throw line.Error($"'{name}' is not a chord such as C, Am7 or G/B");
     }
 

@@ -16,7 +16,10 @@ sealed class Instruments
         {
             var timbre = new Timbre(line.Find(Models, line.Word(1, "the model"), "model"));
             if (line.Words.Length > 2)
+            {
                 timbre = timbre with { Overtones = [.. line.Words[2..].Select(word => ReadOvertone(line, word))] };
+            }
+
             line.Define(timbres, line.Words[0], Adjust(timbre, line));
         }
     }

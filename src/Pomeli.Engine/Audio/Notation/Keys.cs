@@ -11,7 +11,10 @@ static class Keys
     {
         rest = text;
         if (text is not [>= 'A' and <= 'G', ..])
+        {
             return null;
+        }
+
         var accidental = text switch { [_, '#', ..] => 1, [_, 'b', ..] => -1, _ => 0 };
         rest = text[(accidental == 0 ? 1 : 2)..];
         return Letters.IndexOf(text[0]) + accidental;
@@ -26,8 +29,13 @@ static class Keys
     public static int ClimbPentatonic(int key, int steps)
     {
         while (steps > 0)
+        {
             if (Pentatonic.Contains(++key % 12))
+            {
                 steps--;
+            }
+        }
+
         return key;
     }
 }

@@ -12,8 +12,12 @@ readonly record struct Pitch(int? Key, float Hertz, float Slide)
             var start = Read(line, from);
             return start with { Slide = 12 * MathF.Log2(Read(line, to).Hertz / start.Hertz) };
         }
+
         if (Keys.Parse(text) is { } key)
+        {
             return new(key, Signal.Hertz(key), 0);
+        }
+
         return text is [>= '0' and <= '9', ..]
             ? new(null, line.Number(text, 20, Signal.HighestHertz), 0)
             : throw line.Error($"'{text}' is not a pitch such as C5, 440 or C5>G5");

@@ -44,14 +44,23 @@ sealed class Recipe
         foreach (var line in SourceLine.Read(path))
         {
             if (line.Words[0] == "sound")
+            {
                 read.Add((new Recipe(line), line));
+            }
             else if (read.Count > 0)
+            {
                 read[^1].Recipe.layers.Add(new Layer(line, instruments));
+            }
             else
+            {
                 throw line.Error("a recipe begins with 'sound NAME'");
+            }
         }
+
         foreach (var (recipe, heading) in read)
+        {
             heading.Define(recipes, recipe.Name, recipe.layers.Count > 0 ? recipe : throw heading.Error("the sound is empty"));
+        }
     }
 
     /// <summary>One take of an effect, or one round of an ambience whose end runs into its beginning.</summary>
@@ -59,11 +68,17 @@ sealed class Recipe
     {
         var samples = Synthesiser.RenderAll(Notes(take), workspace);
         if (!IsAmbience)
+        {
             return Loudness.Normalise(samples, Loudness.Effects + level);
+        }
+
         var gain = AmbienceGain();
         var round = new float[Signal.Frames(loop) * 2];
         for (var i = 0; i < samples.Length; i++)
+        {
             round[i % round.Length] += samples[i] * gain;
+        }
+
         return round;
     }
 
@@ -76,9 +91,14 @@ sealed class Recipe
         {
             var start = (double)round * loop;
             foreach (var note in Notes(round))
+            {
                 waiting.Enqueue(note with { Start = start + note.Start, Strength = note.Strength * gain }, start + note.Start);
+            }
+
             while (waiting.TryPeek(out _, out var time) && time < start + loop)
+            {
                 yield return waiting.Dequeue();
+            }
         }
     }
 

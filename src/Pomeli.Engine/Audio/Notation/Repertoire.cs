@@ -11,9 +11,15 @@ sealed class Repertoire
     {
         var instruments = new Instruments(Path.Combine(folder, "instruments.txt"));
         foreach (var path in Directory.GetFiles(Path.Combine(folder, "sounds"), "*.sounds").Order())
+        {
             Recipe.ReadInto(recipes, path, instruments);
+        }
+
         foreach (var path in Directory.GetFiles(Path.Combine(folder, "music"), "*.score").Order())
+        {
             pieces[Path.GetFileNameWithoutExtension(path)] = new ScoreReader(instruments).Read(path);
+        }
+
         foreach (var line in SourceLine.Read(Path.Combine(folder, "playlists.txt")))
         {
             line.Word(1, "the first piece");

@@ -15,7 +15,10 @@ sealed class Score(IReadOnlyList<Section> sections)
         {
             var piece = pieces[turn % pieces.Count];
             foreach (var note in piece.Notes(turn))
+            {
                 yield return note with { Start = start + note.Start };
+            }
+
             start += piece.Seconds;
         }
     }
@@ -31,6 +34,7 @@ sealed class Score(IReadOnlyList<Section> sections)
             notes.AddRange(section.Notes(start, random));
             start += section.Seconds;
         }
+
         var gain = Loudness.GainFor(notes, Seconds, Loudness.Music);
         return notes.OrderBy(note => note.Start).Select(note => note with { Strength = note.Strength * gain });
     }

@@ -12,7 +12,10 @@ sealed class ScoreReader(Instruments instruments)
     public Score Read(string path)
     {
         foreach (var line in SourceLine.Read(path))
+        {
             Read(line);
+        }
+
         return sections.Count > 0 ? new Score(sections) : throw new InvalidDataException($"{path}: there is no 'play' line");
     }
 
@@ -25,8 +28,12 @@ sealed class ScoreReader(Instruments instruments)
                 (int)line.Take("beats", 4, 1, 12), (int)line.Take("steps", 2, 1, 8), line.Take("swing", 0, 0, 0.5f));
             return;
         }
+
         if (metre is null)
+        {
             throw line.Error("a score begins with its tempo");
+        }
+
         switch (line.Words[0])
         {
             case "part":
@@ -75,7 +82,10 @@ sealed class ScoreReader(Instruments instruments)
         var players = line.Words[2..].Select(word =>
         {
             if (word.Split(':') is not [var part, var name])
+            {
                 throw line.Error($"'{word}' is not PART:PHRASE");
+            }
+
             var phrase = line.Find(phrases, name, "phrase");
             return chords.Count % phrase.Count == 0
                 ? (line.Find(parts, part, "part"), phrase.ToArray())

@@ -30,10 +30,16 @@ sealed class Section(Metre metre, Chord?[] chords, (Part Part, WrittenNote[]?[] 
             foreach (var (part, phrase) in players)
             {
                 if (phrase[step % phrase.Length] is not { } written)
+                {
                     continue;
+                }
+
                 var end = step + 1;
                 while (end < chords.Length && phrase[end % phrase.Length] is null)
+                {
                     end++;
+                }
+
                 var length = (float)(TimeOf(end) - TimeOf(step)) * part.Hold;
                 var time = start + TimeOf(step) + random.NextSingle() * LooseSeconds;
                 for (var i = 0; i < written.Length; i++)

@@ -15,10 +15,15 @@ sealed class SourceLine
         foreach (var token in tokens)
         {
             if (token.Split('=') is not [var key, var value])
+            {
                 words.Add(token);
+            }
             else if (!settings.TryAdd(key, value))
+            {
                 throw Error($"'{key}' is set twice");
+            }
         }
+
         Words = [.. words];
     }
 
@@ -32,9 +37,14 @@ sealed class SourceLine
             var tokens = text.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries).TakeWhile(token => token[0] != '#');
             var line = new SourceLine($"{path}:{index + 1}", tokens);
             if (line.Words.Length > 0)
+            {
                 yield return line;
+            }
+
             if (line.settings.Count > 0)
+            {
                 throw line.Error($"there is no setting '{line.settings.Keys.First()}' here");
+            }
         }
     }
 
@@ -58,6 +68,8 @@ sealed class SourceLine
     public void Define<T>(Dictionary<string, T> known, string name, T value)
     {
         if (!known.TryAdd(name, value))
+        {
             throw Error($"'{name}' is defined twice");
+        }
     }
 }

@@ -32,6 +32,7 @@ sealed class Effect(Recipe recipe)
             prepared[take] = new short[samples.Length];
             Signal.Pack(samples, prepared[take]);
         }
+
         takes = prepared;
     }
 
@@ -40,18 +41,26 @@ sealed class Effect(Recipe recipe)
         isWanted = true;
         var rest = now - lastStart;
         if (rest < Signal.Frames(recipe.Gap))
+        {
             return;
+        }
+
         lastStart = now;
         turn = recipe.Climb > 0 && rest > Signal.Frames(recipe.Climb) ? 0 : turn + 1;
         if (sounding.Count >= recipe.Voices)
+        {
             sounding[^recipe.Voices].Gain.MoveTo(0, MakeWaySeconds);
+        }
+
         sounding.Add(new Sounding(TakeFor(turn), now, Signal.Gain(-1.5f * random.NextSingle())));
     }
 
     public void Stop()
     {
         foreach (var one in sounding)
+        {
             one.Gain.MoveTo(0, MakeWaySeconds);
+        }
     }
 
     public void AddTo(Span<float> stereo, long now)
@@ -62,7 +71,9 @@ sealed class Effect(Recipe recipe)
             var one = sounding[i];
             var isLate = one.Position == 0 && now - one.Asked > Signal.Frames(LatestSeconds);
             if (isLate || (prepared is not null && !one.AddTo(stereo, prepared[one.Take])))
+            {
                 sounding.RemoveAt(i);
+            }
         }
     }
 
@@ -90,6 +101,7 @@ sealed class Effect(Recipe recipe)
                 stereo[i] += samples[Position] * level;
                 stereo[i + 1] += samples[Position + 1] * level;
             }
+
             return Position < samples.Length && !Gain.IsSilent;
         }
     }

@@ -31,7 +31,10 @@ sealed class Feed(string name, IEnumerable<Note> notes)
     public bool TryWrite()
     {
         if (written - Volatile.Read(ref read) > ring.Length - BlockSamples)
+        {
             return false;
+        }
+
         (synthesiser ??= new Synthesiser(notes)).Render(block);
         Signal.Pack(block, ring.AsSpan((int)(written % ring.Length)));
         Volatile.Write(ref written, written + BlockSamples);
@@ -42,18 +45,25 @@ sealed class Feed(string name, IEnumerable<Note> notes)
     public void AddTo(Span<float> stereo)
     {
         if (IsAhead)
+        {
             flow.MoveTo(1, 0.01f);
+        }
+
         var end = Volatile.Read(ref written);
         var position = read;
         for (var i = 0; i < stereo.Length && position < end && !flow.IsSilent; i += 2, position += 2)
         {
             if (end - position <= LastSamples)
+            {
                 flow.MoveTo(0, LastSamples / 4f / Signal.Rate);
+            }
+
             var gain = fade.Next() * flow.Next() / short.MaxValue;
             var index = (int)(position % ring.Length);
             stereo[i] += ring[index] * gain;
             stereo[i + 1] += ring[index + 1] * gain;
         }
+
         Volatile.Write(ref read, position);
         isOver = fade.Target == 0 && (fade.IsSilent || flow.IsSilent);
     }

@@ -17,6 +17,7 @@ sealed class FeedRack(Worker worker, float fadeInSeconds, float fadeOutSeconds)
             feeds.Add(wanted = new Feed(name, notes));
             worker.Keep(wanted);
         }
+
         wanted.FadeTo(1, fadeInSeconds);
     }
 
@@ -25,7 +26,10 @@ sealed class FeedRack(Worker worker, float fadeInSeconds, float fadeOutSeconds)
     public void AddTo(Span<float> stereo)
     {
         foreach (var feed in feeds)
+        {
             feed.AddTo(stereo);
+        }
+
         feeds.RemoveAll(feed => feed.IsOver);
     }
 }

@@ -40,8 +40,12 @@ sealed class Worker : IDisposable
             hasRead = true;
             var unprepared = stock.Effects.Values.ToList();
             while (!isDisposed)
+            {
                 if (!Work(unprepared))
+                {
                     Thread.Sleep(IdleMilliseconds);
+                }
+            }
         }
         catch (Exception error)
         {
@@ -56,9 +60,15 @@ sealed class Worker : IDisposable
     {
         var next = unprepared.Find(effect => effect.IsWanted);
         if (TopUpFeeds() && next is null)
+        {
             return true;
+        }
+
         if ((next ?? unprepared.FirstOrDefault()) is not { } chosen)
+        {
             return false;
+        }
+
         chosen.Prepare(workspace);
         unprepared.Remove(chosen);
         return true;
@@ -67,11 +77,17 @@ sealed class Worker : IDisposable
     bool TopUpFeeds()
     {
         while (arriving.TryDequeue(out var feed))
+        {
             feeds.Add(feed);
+        }
+
         feeds.RemoveAll(feed => feed.IsOver);
         var wrote = false;
         foreach (var feed in feeds)
+        {
             wrote |= feed.TryWrite();
+        }
+
         return wrote;
     }
 }

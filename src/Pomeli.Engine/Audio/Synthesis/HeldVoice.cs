@@ -26,8 +26,12 @@ sealed class HeldVoice : Voice
         air.Tune(note.Hertz * 2, 2);
         var highest = Math.Max(note.Hertz, HertzAt(note.Length));
         foreach (var overtone in timbre.Overtones.Where(overtone => overtone.Ratio * highest < Signal.HighestHertz))
+        {
             for (var i = 0; i <= WaveLength; i++)
+            {
                 wave[i] += overtone.Level * MathF.Sin(MathF.Tau * MathF.Round(overtone.Ratio) * i / WaveLength);
+            }
+        }
     }
 
     protected override void Retune(float time)
@@ -41,7 +45,10 @@ sealed class HeldVoice : Voice
     {
         var sample = Advance(ref phase, step);
         if (timbre.Chorus > 0)
+        {
             sample = 0.8f * sample + 0.45f * Advance(ref twinPhase, step * detuning);
+        }
+
         return breath > 0 ? sample + air.Next(hiss.Next()) * breath : sample;
     }
 
@@ -49,7 +56,10 @@ sealed class HeldVoice : Voice
     {
         place += by;
         while (place >= WaveLength)
+        {
             place -= WaveLength;
+        }
+
         var index = (int)place;
         return wave[index] + (wave[index + 1] - wave[index]) * (place - index);
     }

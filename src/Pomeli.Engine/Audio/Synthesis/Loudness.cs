@@ -22,15 +22,24 @@ static class Loudness
     {
         var peak = 1e-6f;
         foreach (var sample in stereo)
+        {
             peak = Math.Max(peak, Math.Abs(sample));
+        }
+
         var gain = Math.Min(Signal.Gain(decibels) / LoudestMoment(stereo), Signal.Gain(HighestPeak) / peak);
         var audible = Signal.Gain(Silence) / gain;
         var trimmed = stereo;
         while (trimmed is [.., var left, var right] && Math.Abs(left) < audible && Math.Abs(right) < audible)
+        {
             trimmed = trimmed[..^2];
+        }
+
         var fade = trimmed.Length / 4f;
         for (var i = 0; i < trimmed.Length; i++)
+        {
             trimmed[i] *= gain * Math.Min(1, (trimmed.Length - 1 - i) / fade);
+        }
+
         return trimmed;
     }
 
@@ -49,6 +58,7 @@ static class Loudness
             var withRoom = 0.5 + part.Key.Room * part.Key.Room;
             energy += typical * withRoom * ordered.Sum(note => note.Amplitude * note.Amplitude);
         }
+
         return Signal.Gain(decibels) / (float)Math.Sqrt(energy / (seconds * Signal.Rate));
     }
 
@@ -57,8 +67,13 @@ static class Loudness
         Span<float> block = stackalloc float[Synthesiser.BlockFrames];
         var energy = 0.0;
         for (var voice = Voice.For(note); !voice.IsFinished;)
+        {
             foreach (var sample in block[..voice.Render(block)])
+            {
                 energy += sample * sample;
+            }
+        }
+
         return energy;
     }
 
@@ -71,6 +86,7 @@ static class Loudness
             energy += stereo[i] * stereo[i] - (i >= window ? stereo[i - window] * stereo[i - window] : 0);
             most = Math.Max(most, energy);
         }
+
         return (float)Math.Sqrt(most / window);
     }
 }

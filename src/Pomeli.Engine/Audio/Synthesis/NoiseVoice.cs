@@ -25,8 +25,11 @@ sealed class NoiseVoice(Note note) : Voice(note, 0)
             const float Bed = 0.04f;
             grain = Bed + (grain - Bed) * GrainFalloff;
             if (Math.Abs(hiss.Next()) < grainChance)
+            {
                 grain = Math.Max(grain, 0.4f + 1.2f * Math.Abs(hiss.Next()));
+            }
         }
+
         return filter.Next(hiss.Next() * grain);
     }
 }

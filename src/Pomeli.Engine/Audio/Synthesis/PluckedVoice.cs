@@ -34,8 +34,11 @@ sealed class PluckedVoice : Voice
             var level = 1.5f * MathF.Sin(MathF.PI * harmonic * place) / MathF.Pow(harmonic, steepness);
             var phase = harmonic == 1 ? 0 : hiss.Next() * MathF.PI;
             for (var i = 0; i < loop.Length; i++)
+            {
                 loop[i] += level * MathF.Sin(MathF.Tau * harmonic * i / loop.Length + phase);
+            }
         }
+
         previous = tunerIn = tunerOut = loop[^1];
     }
 
@@ -48,7 +51,10 @@ sealed class PluckedVoice : Voice
         tunerIn = dulled;
         loop[position] = tunerOut * lapLoss;
         if (++position == loop.Length)
+        {
             position = 0;
+        }
+
         return sample;
     }
 }

@@ -31,9 +31,13 @@ sealed class Reverb
                 even += echoes[i].Soften();
                 odd += echoes[i + 1].Soften();
             }
+
             var shared = (even + odd) * 2 / echoes.Length;
             for (var i = 0; i < echoes.Length; i++)
+            {
                 echoes[i].Push(((i & 2) == 0 ? input : -input) + echoes[(i + 3) % echoes.Length].Softened - shared);
+            }
+
             stereo[2 * frame] += even * 0.4f;
             stereo[2 * frame + 1] += odd * 0.4f;
         }
@@ -48,6 +52,7 @@ sealed class Reverb
             diffuser.Push(fed);
             sample = delayed - fed * Diffusion;
         }
+
         return sample;
     }
 
@@ -68,7 +73,9 @@ sealed class Reverb
         {
             line[position] = sample;
             if (++position == line.Length)
+            {
                 position = 0;
+            }
         }
     }
 }

@@ -28,7 +28,9 @@ static class Signal
     public static void Pack(ReadOnlySpan<float> samples, Span<short> packed)
     {
         for (var i = 0; i < samples.Length; i++)
+        {
             packed[i] = ToShort(samples[i]);
+        }
     }
 
     /// <summary>A random number from -1 to 1.</summary>

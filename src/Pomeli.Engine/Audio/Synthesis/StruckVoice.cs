@@ -32,7 +32,9 @@ sealed class StruckVoice : Voice
     protected override void Retune(float time)
     {
         while (ringing > 0 && resonances[ringing - 1].IsSpent)
+        {
             ringing--;
+        }
     }
 
     protected override float Next()
@@ -45,8 +47,12 @@ sealed class StruckVoice : Voice
             resonance.Before = resonance.Now;
             sum += resonance.Now = next;
         }
+
         if (knock > Inaudible)
+        {
             sum += mallet.Next(hiss.Next()) * (knock *= KnockFalloff);
+        }
+
         return (float)sum;
     }
 

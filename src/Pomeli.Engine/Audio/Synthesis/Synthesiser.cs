@@ -33,6 +33,7 @@ sealed class Synthesiser
             CollectionsMarshal.SetCount(workspace, workspace.Count + BlockFrames * 2);
             synthesiser.Render(CollectionsMarshal.AsSpan(workspace)[^(BlockFrames * 2)..]);
         }
+
         return CollectionsMarshal.AsSpan(workspace);
     }
 
@@ -42,15 +43,23 @@ sealed class Synthesiser
         stereo.Clear();
         Array.Clear(toRoom);
         foreach (var voice in sounding)
+        {
             Mix(voice, 0, stereo);
+        }
+
         StartNotes(stereo);
         now += BlockFrames;
         if (sounding.Count > 0)
+        {
             lastSounded = now;
+        }
+
         sounding.RemoveAll(placed => placed.Voice.IsFinished);
         reverb.Add(toRoom, stereo);
         for (var i = 0; i < stereo.Length; i++)
+        {
             stereo[i] -= offsets[i & 1] += (stereo[i] - offsets[i & 1]) * OffsetTracking;
+        }
     }
 
     void StartNotes(Span<float> stereo)
@@ -60,7 +69,10 @@ sealed class Synthesiser
             var note = notes.Current;
             var wait = (long)(note.Start * Signal.Rate) - now;
             if (wait >= BlockFrames)
+            {
                 return;
+            }
+
             var (right, left) = MathF.SinCos((Math.Clamp(note.Pan + note.Timbre.Pan, -1, 1) + 1) * MathF.PI / 4);
             var amplitude = note.Amplitude;
             sounding.Add((Voice.For(note), left * amplitude, right * amplitude, note.Timbre.Room * amplitude));

@@ -48,9 +48,11 @@ abstract class Voice
                 levelStep = (Envelope(time) - level) / Stride;
                 Retune(time);
             }
+
             mono[i] = Next() * level;
             level += levelStep;
         }
+
         return count;
     }
 
@@ -67,9 +69,15 @@ abstract class Voice
         var timbre = note.Timbre;
         var value = Rise(time / timbre.Attack) * Rise((end - time) / release);
         if (timbre is { Decay: > 0, Model: Model.Held or Model.Noise })
+        {
             value *= MathF.Pow(0.001f, time / timbre.Decay);
+        }
+
         if (timbre.Tremolo > 0)
+        {
             value *= 1 - timbre.Tremolo * (0.5f + 0.5f * MathF.Sin(MathF.Tau * timbre.Speed * time + tremoloPhase));
+        }
+
         return value;
     }
 
