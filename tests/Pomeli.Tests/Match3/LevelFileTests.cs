@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Pomeli.Game.Match3;
 
 namespace Pomeli.Tests;
@@ -67,5 +68,24 @@ public class LevelFileTests
         Assert.False(BoardSaveLoad.Load(7));
         Assert.Contains(game.Host.LogLines, line => line.Contains("007.txt"));
         game.AssertBoard("r b");
+    }
+
+    [Fact]
+    public void The_keys_are_written_in_the_order_of_the_format()
+    {
+        static string Keys(JsonNode? record) => string.Join(' ', record!.AsObject().Select(pair => pair.Key));
+
+        var file = JsonNode.Parse(Sound)!;
+        Assert.Equal("BoardTabs Configuration Info Objetives", Keys(file));
+        Assert.Equal(
+            "Coluna EmptyAtStart Linha MaskNumber NoSpawn PresoPattern PresoPatternTop TipoToken PoweredToken Token HammerInfo "
+            + "GrowingVineInfo TokenSpecial DaisyNumber",
+            Keys(file["BoardTabs"]![0]));
+        Assert.Equal(
+            "AvailableTokens Background LevelGold MovementsLimit Offsetx Offsety TabHeight TabWidth TimeLimit TotalColunas TotalLinhas",
+            Keys(file["Info"]));
+        Assert.Equal(
+            "Pomeli3D SpecialToken1 Token1 Token2 Token3 Token4 Token5 Gem Crystal Seed Earth Box RollingRock", Keys(file["Objetives"]));
+        Assert.Equal("GoldValue LevelObjective Qtde QtdeCompleted spriteID", Keys(file["Objetives"]!["Gem"]));
     }
 }

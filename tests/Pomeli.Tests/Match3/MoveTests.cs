@@ -86,4 +86,13 @@ public class MoveTests
         game.UntilStill();
         Assert.All(game.Board.Cells.Where(cell => cell.Visible), cell => Assert.NotNull(cell.Token));
     }
+
+    [Fact]
+    public void Nothing_is_dragged_or_dealt_under_the_hammer()
+    {
+        using var game = TestGame.OnBoard(
+            "hammer .+refill . . / # # r # / # # b # / # # g #", level => level.BoardTabs[0].HammerInfo.Direction = HammerDirection.Right);
+        game.Swap((2, 1), (2, 0));
+        Assert.All(game.Board.Hammer!.Tabs.Skip(1), cell => Assert.Null(cell.Token));
+    }
 }

@@ -98,4 +98,60 @@ public class PowerUpTests
         game.WaitUntil(() => game.Board.GemBomb is null, "the gem bomb to go off");
         game.UntilStill().Hit(7, 0).AssertBoard("_ _ _ _ _ _ _ _");
     }
+
+    [Fact]
+    public void A_ring_of_dynamite_burns_both_ways_round()
+    {
+        using var game = TestGame.OnBoard("wall tnt tnt / tnt # tnt / tnt tnt tnt");
+        game.PieceAt(0, 0).ExplodeGemBombHammerWallIgniteDinamite(0);
+        game.Wait(1.1f);
+        game.AssertBoard("_ _ tnt / _ # tnt / tnt tnt tnt");
+    }
+
+    [Fact]
+    public void A_second_trigger_does_not_swing_the_hammer_again()
+    {
+        using var game = TestGame.OnBoard("hammer trigger trigger / . # # / . # # / . # #");
+        for (var hit = 0; hit < 5; hit++)
+        {
+            game.CellAt(1, 0).QuebraSeTiverAlgo();
+            game.CellAt(2, 0).QuebraSeTiverAlgo();
+            game.Step(2);
+        }
+
+        game.UntilStill();
+        Assert.Equal(5, game.Host.Sounds.Count(sound => sound == "sfx_hammer_use"));
+    }
+
+    [Fact]
+    public void A_dragon_called_during_its_flight_comes_again()
+    {
+        using var game = TestGame.OnBoard("dragon # dragon # r+chain");
+        game.TapCells((0, 0), (0, 0), (2, 0), (2, 0)).Wait(9);
+        Assert.Equal(2, game.Host.Sounds.Count(sound => sound == "sfx_dragon"));
+    }
+
+    [Fact]
+    public void A_hornet_whose_piece_is_gone_leaves_the_next_one_alone()
+    {
+        using var game = TestGame.OnBoard("hornet R # R");
+        game.Swap((0, 0), (1, 0)).Wait(0.4f);
+        var target = game.PieceAt(3, 0);
+        target.Despawn();
+        while (game.CellAt(3, 0).SpawnToken(fadeIn: false, TipoToken.Token) is var next && next != target)
+        {
+            next.Despawn();
+        }
+
+        game.Wait(6);
+        Assert.Same(target, game.PieceAt(3, 0));
+    }
+
+    [Fact]
+    public void A_swap_that_a_blast_catches_is_not_sent_back()
+    {
+        using var game = TestGame.OnBoard("r b bomb");
+        game.Swap((0, 0), (1, 0)).PieceAt(2, 0).Mata();
+        game.UntilStill().AssertBoard("b _ _");
+    }
 }

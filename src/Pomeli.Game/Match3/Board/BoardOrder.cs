@@ -7,13 +7,13 @@ static class BoardOrder
     public const int Gold = -90;
     public const int Outline = -80;
     public const int Vine = -30;
+    public const int Focus = -20;
     public const int Glow = -10;
     public const int Raised = 1;
     public const int Cover = 2;
     public const int MatchParticles = 4;
     public const int OnVine = 6;
     public const int Hammer = 20;
-    public const int Focus = 30;
     public const int Effects = 500;
     public const int Ghost = 800;
     public const int NewPowerUp = 1000;

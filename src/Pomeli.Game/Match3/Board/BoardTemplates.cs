@@ -22,6 +22,12 @@ public static class BoardTemplates
         ("prefab_chainbreak", "chain-break"),
         ("prefab_vinebreak", "vine-break"),
         ("prefab_hammertrigger", "lamp-lit"),
+        ("dynamite_explode", "dynamite-blast"),
+        ("hammer_strike", "hammer-strike"),
+        ("dragon_call", "dragon-call"),
+        ("target_mark", "target-mark"),
+        ("vine_sprout", "vine-sprout"),
+        ("daisy_bloom", "daisy-bloom"),
     ];
 
     public static void Register()
@@ -92,9 +98,10 @@ public static class BoardTemplates
         var hornet = new Hornet
         {
             TokenSprite = new Sprite { Order = BoardOrder.Flying },
-            Figure = new Puppet("board/hornet") { Order = BoardOrder.Flying }.Named("japanese_hornet").At(0, 26),
+            Figure = new Puppet("board/hornet") { Order = BoardOrder.Flying }.Named("japanese_hornet").At(0, 24),
         };
-        return hornet.Holding(hornet.TokenSprite, hornet.Figure);
+        var trail = new Particles("hornet-trail") { Order = BoardOrder.Effects };
+        return hornet.Holding(trail, hornet.TokenSprite, new Node("size", hornet.Figure).Scaled(1.45f));
     }
 
     static WeedCreate Weed()

@@ -131,7 +131,8 @@ public sealed partial class BoardTab
     {
         var framing = !Visible && Border1 != "";
         var floor = (Coluna + Linha) % 2 == 0 ? "tab" : "tab_alt";
-        TabSprite.Picture = Board.getSprite(framing ? Border1 : Visible ? floor : "tab_grid");
+        var showsFloor = Board.EditorMode ? !IsInvisibleOrLockedOrMask : Visible;
+        TabSprite.Picture = Board.getSprite(framing ? Border1 : showsFloor ? floor : "tab_grid");
         TabSprite.Order = framing ? BoardOrder.Outline : BoardOrder.Floor;
         TabSprite.SetActive(framing || Visible || (Board.EditorMode && CanBeEdited));
     }

@@ -58,10 +58,12 @@ public sealed class GrowingVine : Component
 
         (Animating, ActualSize) = (true, ActualSize + GrowthPerHit);
         Sound.Play("sfx_vine_grow");
+        Token.Board.Effect("vine_sprout", Root);
         Stem.ScaleTo(new Vector2(0.85f, 1), 0.5f).Ease(Ease.InOutBounce).Yoyo(2);
         this.Animate(AnimatingSize, ActualSize, 2, size => AnimatingSize = size).Ease(Ease.InOutBack).Then(() =>
         {
             Animating = false;
+            Token.Board.Effect("vine_sprout", Tip);
             Sound.Play("sfx_vine_grow");
             if (ActualSize >= GrowingVineInfo.Size)
             {
@@ -78,6 +80,7 @@ public sealed class GrowingVine : Component
         (VineEnd.Node.Active, VineEnd.Alpha) = (true, 0);
         VineEnd.Node.WorldPosition = (FarCell ?? foot).Node.WorldPosition;
         VineEnd.FadeTo(1, 1);
+        Token.Board.Effect("particle_generate", VineEnd);
         foot.FallBlockedTickCount = 1;
         ActualSize -= GrowthPerHit;
         Token.Desanexa();

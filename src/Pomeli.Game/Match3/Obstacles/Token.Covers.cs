@@ -126,8 +126,6 @@ public sealed partial class Token
         return true;
     }
 
-    static void Wobble(Sprite sprite) => sprite.Shake(0.45f, 14, swing => sprite.Node.Rotation = swing.X * 8);
-
     void TearWeed()
     {
         Crack("prefab_weed", "sfx_leaves_break");

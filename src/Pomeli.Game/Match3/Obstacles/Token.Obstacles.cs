@@ -68,6 +68,7 @@ public sealed partial class Token
         Mask.KillTweens();
         (Mask.Node.Active, Mask.Alpha) = (true, 0);
         Mask.FadeTo(1, 0.5f).Ease(Ease.InOutSine).Yoyo(2);
+        Throb(labelMaskNumber, 1.6f);
         if (--MaskNumber <= 0)
         {
             ExplodeBombAndPoweredSprite();
@@ -85,7 +86,7 @@ public sealed partial class Token
         (Blocked, DaisyVisible) = (false, true);
         ShowDaisy();
         Daisy.Scaled(0).ScaleTo(1, 3).Ease(Ease.OutBounce);
-        Crack("particle_sparkle", "daisy1");
+        Crack("daisy_bloom", "daisy1");
         Board.DaisyEarthList.Remove(this);
         Board.Objectives.Seed.LevelObjective?.Found();
     }
@@ -181,7 +182,11 @@ public sealed partial class Token
                 break;
         }
 
-        cell.FallBlockedTickCount = Kind == TipoToken.Rock ? cell.FallBlockedTickCount : 1;
+        if (Kind != TipoToken.Rock)
+        {
+            cell.FallBlockedTickCount = 1;
+        }
+
         Despawn();
     }
 

@@ -3,6 +3,8 @@ namespace Pomeli.Game.Match3;
 /// <summary>Weed that grows over a piece.</summary>
 public sealed class WeedCreate : Component
 {
+    const float GrowingSeconds = 0.9f;
+
     public Sprite WeedAnim = null!;
 
     TokenRef covered;
@@ -12,8 +14,8 @@ public sealed class WeedCreate : Component
         var effect = token.Board.Effect("WeedCreate", token).Require<WeedCreate>();
         (effect.covered, token.Blocked, token.LastAnexadoEm.FallBlockedTickCount) = (new TokenRef(token), true, 2);
         Sound.Play("sfx_leaves");
-        effect.WeedAnim.Scaled(0).ScaleTo(1, 0.9f).Ease(Ease.OutBack);
-        effect.WeedAnim.Rotated(-120).RotateTo(0, 0.9f).Then(effect.Completed);
+        effect.GrowTo(0);
+        effect.Animate(0, 1, GrowingSeconds, effect.GrowTo).Ease(Ease.OutBack).Then(effect.Completed);
     }
 
     public void Completed()
@@ -26,4 +28,7 @@ public sealed class WeedCreate : Component
 
         Board.board.Items.Despawn(this);
     }
+
+    /// <summary>The weed rises from the cell's lower edge.</summary>
+    void GrowTo(float height) => WeedAnim.Scaled(1, height).At(0, (height - 1) * CellLayout.Side / 2);
 }

@@ -1,9 +1,12 @@
 namespace Pomeli.Game.Match3;
 
-// What is drawn of a piece beside its sprite: glow, stripes and the hornet's turning.
+// What is drawn of a piece beside its sprite: glow, stripes, scorching and the hornet's turning.
 public sealed partial class Token
 {
     const float StripeArrowOffset = 25, StripeArrowSwing = 10;
+    const float ScorchingSeconds = 0.2f;
+
+    static readonly Color Soot = Color.Hex("#8f6450");
 
     /// <summary>The glow and the arrows of a striped piece, upright for vertical stripes.</summary>
     public Node PoweredSprite = null!;
@@ -15,6 +18,35 @@ public sealed partial class Token
     public void SetPoweredTokenHorizontal() => SetStripes(TipoPoweredToken.Horizontal);
 
     public void SetPoweredTokenVertical() => SetStripes(TipoPoweredToken.Vertical);
+
+    /// <summary>Shows that a blast has reached the piece, which the rules remove only later: a charge is gone, others char.</summary>
+    internal void Scorch()
+    {
+        if (IsCovered || IsObstacle)
+        {
+            return;
+        }
+
+        if (IsDynamite)
+        {
+            Alpha = 0;
+            Board.Effect("dynamite_explode", this);
+            return;
+        }
+
+        Wobble(tokenSprite);
+        tokenSprite.ColorTo(Soot, ScorchingSeconds);
+
+        // A piece that was still fading in outlives the blast.
+        tokenSprite.ColorTo(Color.White, ScorchingSeconds).Delay(BlastSeconds + FadeSeconds);
+    }
+
+    /// <summary>Rings the piece for as long as something is flying at it, to show why it cannot be moved.</summary>
+    internal void MarkAsTarget(float seconds)
+    {
+        var rings = Board.Effect("target_mark", this).Require<Particles>();
+        rings.After(seconds, rings.Stop);
+    }
 
     void SetStripes(TipoPoweredToken stripes)
     {
@@ -45,6 +77,11 @@ public sealed partial class Token
         _ => Info.TokenSprite,
     });
 
+    static void Wobble(Sprite sprite) => sprite.Shake(0.45f, 14, swing => sprite.Node.Rotation = swing.X * 8);
+
+    /// <summary>A short swell, as when something lands on the thing.</summary>
+    static void Throb(IHasNode thing, float scale) => thing.Animate(1, scale, 0.12f, size => thing.Scaled(size)).Yoyo(2);
+
     void Glow()
     {
         BombGlow.SetActive(true);
@@ -62,7 +99,8 @@ public sealed partial class Token
         (PresoPattern, PresoPatternTop, PoweredToken) = (Preso.None, PresoTop.None, TipoPoweredToken.None);
         (MaskNumber, MaskNumberOnStart, daisyNumber, DaisyVisible) = (UsualMaskNumber, UsualMaskNumber, 1, false);
         (Alpha, Node.Order, Body.Node.Active) = (1, 0, true);
-        foreach (var part in (ReadOnlySpan<IHasNode>)[this, Body, tokenSprite, Daisy, PresoSprite])
+        (tokenSprite.Color, tokenSprite.Node.X) = (Color.White, 0);
+        foreach (var part in (ReadOnlySpan<IHasNode>)[this, Body, tokenSprite, Daisy, PresoSprite, labelMaskNumber])
         {
             (part.Node.Scale, part.Node.Rotation) = (Vector2.One, 0);
         }

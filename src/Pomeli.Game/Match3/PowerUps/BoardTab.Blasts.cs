@@ -56,6 +56,7 @@ public sealed partial class BoardTab
     void Flash(Token piece)
     {
         Board.Effect("token_explode", piece);
+        piece.Scorch();
         piece.LastAnexadoEm.FallBlockedTickCount = 1;
     }
 }

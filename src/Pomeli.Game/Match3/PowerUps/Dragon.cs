@@ -27,12 +27,7 @@ public sealed class Dragon : Component
         }
     }
 
-    protected override void WhenCreated() => Animator.Event += name => (name switch
-    {
-        nameof(Roar) => Roar,
-        nameof(Spawn5FireBalls) => Spawn5FireBalls,
-        _ => (Action)DisableDragon,
-    })();
+    protected override void WhenCreated() => Animator.Event += HearEvent;
 
     static IEnumerable<Wait> Spit()
     {
@@ -45,6 +40,16 @@ public sealed class Dragon : Component
             }
 
             yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    void HearEvent(string name)
+    {
+        switch (name)
+        {
+            case nameof(Roar): Roar(); break;
+            case nameof(Spawn5FireBalls): Spawn5FireBalls(); break;
+            case nameof(DisableDragon): DisableDragon(); break;
         }
     }
 
@@ -67,6 +72,6 @@ public static class DragonLayout
     public static Dragon Build()
     {
         var dragon = new Dragon { Animator = new Puppet("board/dragon"), Mouth = new Node("MouthParticlePosition").At(240, 42) };
-        return dragon.Holding(dragon.Animator, dragon.Mouth).At(-300, 20).Hidden();
+        return dragon.Holding(dragon.Animator, dragon.Mouth).At(-330, 60).Scaled(0.8f).Hidden();
     }
 }

@@ -4,6 +4,7 @@ namespace Pomeli.Game.Match3;
 public sealed class Fireball : Component
 {
     const int Swerve = 200;
+    const float FlightSeconds = 1, DetourSeconds = 0.5f;
 
     public Particles Fire = null!;
     public Sprite Sprite = null!;
@@ -25,10 +26,10 @@ public sealed class Fireball : Component
 
     public void Burn(Token token)
     {
-        Aim(token);
+        Aim(token, FlightSeconds);
         lastPosition = Node.Position.XY;
         var middle = new Vector3(Rng.Int(-Swerve, Swerve), Rng.Int(-Swerve, Swerve), 0);
-        this.MoveAlong([Node.WorldPosition, middle, token.ScreenPosition().WithZ()], 1).Ease(Ease.OutSine).Then(Arrive);
+        this.MoveAlong([Node.WorldPosition, middle, token.ScreenPosition().WithZ()], FlightSeconds).Ease(Ease.OutSine).Then(Arrive);
     }
 
     public void GenerateDragonToken(Token token)
@@ -49,14 +50,18 @@ public sealed class Fireball : Component
         }
     }
 
-    void Aim(Token token) => (TokenDestino, token.Blocked) = (new TokenRef(token), true);
+    void Aim(Token token, float seconds)
+    {
+        (TokenDestino, token.Blocked) = (new TokenRef(token), true);
+        token.MarkAsTarget(seconds);
+    }
 
     void Arrive()
     {
         if (TokenDestino.OrNone is null && Token.RandomToken() is { } another)
         {
-            Aim(another);
-            this.MoveToWorld(another.ScreenPosition().WithZ(), 0.5f).Then(Explode);
+            Aim(another, DetourSeconds);
+            this.MoveToWorld(another.ScreenPosition().WithZ(), DetourSeconds).Then(Explode);
         }
         else
         {
@@ -77,7 +82,7 @@ public sealed class Fireball : Component
                 piece.SpawnAoMorrer = Token.LeavesDragon;
             }
 
-            piece.MataEvent();
+            piece.Pop();
         }
 
         board.Items.Despawn(this);

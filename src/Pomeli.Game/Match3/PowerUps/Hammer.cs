@@ -12,6 +12,9 @@ public sealed class Hammer : Component
     /// <summary>The seconds into the swing at which the hammer knocks.</summary>
     static readonly float[] Knocks = [0, 0.8f, 1.1f, 1.6f, 2];
 
+    /// <summary>The seconds into the swing at which the bouncing head touches down.</summary>
+    static readonly float[] Strikes = [0.73f, 1.45f, 1.82f];
+
     public Token Token = null!;
     public Sprite HammerSprite = null!;
 
@@ -58,6 +61,7 @@ public sealed class Hammer : Component
 
         swung = true;
         Array.ForEach(Knocks, delay => Sound.Play("sfx_hammer_use", delay));
+        Array.ForEach(Strikes, delay => this.After(delay, Strike));
         Swing().Then(() =>
         {
             Token.Board.HammerWallIgnite?.ExplodeGemBombHammerWallIgniteDinamite(0);
@@ -86,6 +90,12 @@ public sealed class Hammer : Component
     }
 
     Tween Swing() => HammerSprite.RotateBy(RotationValue(), SwingSeconds).Ease(Ease.OutBounce);
+
+    void Strike()
+    {
+        Token.Board.Items.Spawn("hammer_strike", HammerSprite.Node.ToWorld(new Vector3(0, (1 - Length) * CellLayout.Side, 0)));
+        BoardCamera.instance.Shake();
+    }
 
     void FreeCells()
     {

@@ -34,6 +34,7 @@ public sealed class Hornet : Component
         Figure.Scaled(fromTheBoard ? 1 : 1.5f).ScaleTo(0.7f, seconds).Ease(Ease.InOutSine);
         Figure.Rotated(fromTheBoard ? 0 : Rng.Float(-45, 45)).RotateTo(0, seconds).Ease(Ease.OutSine);
         this.MoveToWorld(token.Node.WorldPosition, seconds).Ease(Ease.InOutSine);
+        token.MarkAsTarget(seconds);
 
         var target = new TokenRef(token);
         this.After(seconds + PauseOnTarget, () => CarryOff(target.OrNone));
@@ -54,6 +55,7 @@ public sealed class Hornet : Component
             cell.KillSpecialToken();
             TokenSprite.SetActive(true);
             piece.MataEvent();
+            piece.tokenSprite.SetActive(false);
         }
     }
 }

@@ -63,6 +63,8 @@ public sealed partial class Token
     {
         Sound.Play("sfx_finalimpact");
         Jewels[Jewel - 1].SetActive(true);
+        Board.Effect("particle_sparkle", Jewels[Jewel - 1]);
+        Throb(Body, 1.2f);
         if (Jewel < Sockets)
         {
             return;
@@ -87,6 +89,8 @@ public sealed partial class Token
         yield return Wait.Seconds(1);
         Sound.Play("hammer_trigger_ready");
         TrocaTipo("hammer_trigger_on");
+        Board.Effect("particle_generate", this);
+        tokenSprite.RotateBy(360, 2).Ease(Ease.InOutSine);
         Board.Hammer?.Execute();
         yield return Wait.Seconds(2);
         Body.FadeTo(0, 0.5f);
@@ -100,6 +104,7 @@ public sealed partial class Token
     {
         var stage = Array.FindIndex(TriggerStages, stage => stage.Sprite == Info.TokenSprite);
         Sound.Play("sfx-hammer_trigger");
+        Throb(Body, 1.15f);
         Board.Items.Spawn("prefab_hammertrigger", Node.ToWorld(TriggerStages[stage].Lamp));
         if (stage == TriggerStages.Length - 1)
         {

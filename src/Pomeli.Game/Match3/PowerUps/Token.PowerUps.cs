@@ -6,6 +6,9 @@ public sealed partial class Token
     const float BlastDelay = 0.2f, BlastSeconds = 0.5f;
     const float FireSeconds = 0.5f;
 
+    /// <summary>How far each dragon half moves aside for their cracks to fit.</summary>
+    const float HalfOffset = 14;
+
     /// <summary>The stripes or the super bomb have gone off, which they do once.</summary>
     bool hasFired;
 
@@ -47,7 +50,7 @@ public sealed partial class Token
         Blocked = false;
         if (!cell.QuebraSeTiverAlgo() && !IsObstacle && Anexasdoem is not null)
         {
-            MataEvent();
+            Pop();
         }
     }
 
@@ -94,6 +97,7 @@ public sealed partial class Token
         }
 
         Sound.Play("sfx_bird", 0.3f);
+        Board.Effect("particle_generate", this);
         QuebraLateriaisEmBaixoEObjetivos(effect: true);
         Despawn();
     }
@@ -111,6 +115,7 @@ public sealed partial class Token
                 return true;
             case TipoToken.Dragon:
                 Dragon.Play();
+                Board.Effect("dragon_call", this);
                 Mata();
                 return true;
             default:
@@ -121,9 +126,14 @@ public sealed partial class Token
     /// <summary>Two dragon halves meet in the middle of the screen, and their fire turns some piece into a dragon.</summary>
     internal void JoinHalf(Token other)
     {
-        foreach (var half in (ReadOnlySpan<Token>)[this, other])
+        // Two of one side join as well, so the picture of each is chosen here.
+        var (left, right) = Kind == TipoToken.DragonLeft ? (this, other) : (other, this);
+        foreach (var (half, sprite, side) in new[] { (left, "token_dragon_half0", -1), (right, "token_dragon_half1", 1) })
         {
             half.Desanexa();
+            half.TrocaTipo(sprite);
+            half.Glow();
+            half.tokenSprite.MoveXTo(side * HalfOffset, 1);
             half.Node.Order = BoardOrder.Flying;
             half.ScaleTo(1.3f, 1).Ease(Ease.OutBack);
             half.MoveToWorld(Vector3.Zero, 1).Ease(Ease.InOutSine);
@@ -133,6 +143,7 @@ public sealed partial class Token
         this.After(1, () =>
         {
             Board.Effect("token_explode", this);
+            Board.Effect("dragon_call", this);
             if (RandomToken() is { } chosen)
             {
                 Fireball.At(this.ScreenPosition()).GenerateDragonToken(chosen);
@@ -181,7 +192,7 @@ public sealed partial class Token
         if (Kind == TipoToken.Bomb)
         {
             // As a plain piece the spent bomb dies in its own blast without going off again.
-            (Info.TipoToken, NeedCheckQuebraLaterais) = (TipoToken.Token, false);
+            (Info.TipoToken, NeedCheckQuebraLaterais, Alpha) = (TipoToken.Token, false, 0);
             this.Run(centre.ExplodeWithBomb(0, BlastSeconds));
         }
 

@@ -18,7 +18,8 @@ public sealed class TokenToPowerUp : Component
         var ghost = items.Spawn<TokenToPowerUp>("TokenToPowerUp", position).Sprite;
         (ghost.Picture, ghost.Color) = (piece.tokenSprite.Picture, Color.White);
         ghost.Order = BoardOrder.Ghost + (int)MathF.Ceiling(delay * 100);
-        ghost.FadeTo(0, 0.4f).Delay(Math.Max(0, 0.25f - delay)).Ease(Ease.InQuad);
+        ghost.FadeTo(0, 0.4f).Delay(Math.Max(0, 0.25f - delay));
+        ghost.Scaled(1).ScaleTo(0.4f, MergeSeconds).Ease(Ease.InBack);
         ghost.MoveToWorld(target.Node.WorldPosition, MergeSeconds - delay).Delay(Math.Max(0, delay)).Then(() => items.Despawn(ghost));
 
         piece.LastAnexadoEm.FallBlockedTickCount = MergeSeconds;
