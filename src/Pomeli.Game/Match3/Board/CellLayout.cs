@@ -18,7 +18,7 @@ static class CellLayout
             BorderSprites = [.. Enumerable.Range(0, 4).Select(_ => new Sprite { Order = BoardOrder.Outline + 1 })],
             SpriteTokenSpecial = new Sprite { Order = BoardOrder.Gold },
             SpriteTokenSpecialGlow = new Sprite("board/token_special_glow") { Order = BoardOrder.Gold + 1 }.Hidden(),
-            spriteFocused = new Sprite("board/focus") { Order = BoardOrder.Focus },
+            spriteFocused = new Sprite("board/selected") { Order = BoardOrder.Focus },
             labelNoSpawnEditor = EditorMark(y: 14, height: 54),
             labelEmptyEditor = EditorMark(y: -25, height: 30).SetTerm("cell_empty"),
         };
@@ -28,5 +28,6 @@ static class CellLayout
             .Holding(cell.labelNoSpawnEditor, cell.labelEmptyEditor);
     }
 
-    static Label EditorMark(float y, float height) => new Label(Mark) { Order = BoardOrder.EditorMarks }.Sized(Side, height).At(0, y).Hidden();
+    static Label EditorMark(float y, float height) =>
+        new Label(Mark) { Order = BoardOrder.EditorMarks }.Sized(Side, height).At(0, y).Hidden();
 }

@@ -63,7 +63,7 @@ public static class HintArrowLayout
 {
     public static HintArrow Build()
     {
-        var arrow = new Sprite("board/hint_arrow").Scaled(0.7f);
+        var arrow = new Sprite("board/hint_arrow").Scaled(0.8f);
         return new HintArrow { Arrow = arrow }.Holding(arrow).Hidden();
     }
 }
