@@ -70,6 +70,9 @@ public static class Moves
     public static Tween FadeTo(this IFading thing, float alpha, float seconds) =>
         thing.Animate(() => thing.Alpha, alpha, seconds, value => thing.Alpha = value);
 
+    public static Tween ColorTo(this Visual visual, Color color, float seconds) =>
+        From(visual, seconds, _ => visual.Color, (_, from, t) => visual.Color = Color.Lerp(from, color, t));
+
     static Vector2 Tremble(float phase) => new(MathF.Sin(phase), MathF.Sin(phase * 1.37f));
 
     static Tween From<T>(IHasNode thing, float seconds, Func<Node, T> start, Action<Node, T, float> step)
