@@ -15,7 +15,7 @@ public sealed class Garden : Component, ILiveGarden
     public GardenPlants GardenPlants = null!;
     public CameraZoom Zoom = null!;
     public Label GardenLabel = null!;
-    public Node Rain = null!;
+    public Node Rain = null!, Butterflies = null!;
 
     public static Garden garden => Sole<Garden>.Value;
 
@@ -84,6 +84,7 @@ public sealed class Garden : Component, ILiveGarden
         StopAmbience();
         Sound.Play(DayAmbience);
         Rain.Active = ItsRaining = Rng.Int(0, 100) < RainPercent;
+        Butterflies.Active = !ItsRaining;
         if (ItsRaining)
         {
             Sound.Play(RainAmbience);

@@ -34,7 +34,13 @@ public static class GardenLayout
             OrdersByDistance = (DrawOrder.FirstStanding, DrawOrder.LastStanding),
         }.Tilted(IsoManager.Heading, IsoManager.Pitch);
         var grid = new IsoManager { isoCamera = camera, grid = GroundsLayout.Cells(plan), objectsWrapper = new Node("IsoObjectsWrapper") };
-        var garden = new Garden { GardenPlants = new GardenPlants(), Zoom = new CameraZoom(grid), Rain = Rain() };
+        var garden = new Garden
+        {
+            GardenPlants = new GardenPlants(),
+            Zoom = new CameraZoom(grid),
+            Rain = Rain(),
+            Butterflies = GroundsLayout.Butterflies(plan),
+        };
         var taps = new GroundTaps(grid) { MouseOver = new Sprite("garden/grid") { Order = DrawOrder.Footprint, Color = Color.Clear } };
         var watcher = new ResizeWatcher { overrideFullScreenAspectRatioFit = false };
 
@@ -55,6 +61,7 @@ public static class GardenLayout
             grid.objectsWrapper,
             GardenLifeLayout.Build(garden),
             new Pool(GardenEffects.PoolName),
+            garden.Butterflies,
             garden.Rain,
             GardenHudLayout.Build(garden)).Node;
     }

@@ -5,9 +5,12 @@ public static class GroundsLayout
 {
     const int CellsBetweenPosts = 4;
     const float CloudParallax = 0.12f;
+    const float ButterflyHeight = 110, ButterflyPace = 0.4f, ButterflyPaceStep = 0.06f;
 
     /// <summary>Those who come and go pass between the gate's far half and its near one, which are drawn so many rows nearer.</summary>
     const float GateBack = -1.2f, GateFront = 0.8f;
+
+    static readonly Vector2 ButterflyReach = new(200, 70);
 
     public static Node Cells(GroundsPlan plan)
     {
@@ -40,8 +43,15 @@ public static class GroundsLayout
         },
         new Node("Flat", [.. plan.Flat.SelectMany((pieces, layer) => Scatter(pieces, DrawOrder.FirstFlat + layer))]),
         new Node("Wall", [.. Wall(plan)]),
-        new Node("Standing", [.. plan.Standing.SelectMany(pieces => Scatter(pieces, DrawOrder.FirstStanding))]),
-        new Node("Butterflies", [.. plan.Butterflies.Select(Butterfly)]));
+        new Node("Standing", [.. plan.Standing.SelectMany(pieces => Scatter(pieces, DrawOrder.FirstStanding))]));
+
+    /// <summary>Each has a pace of its own, so that they do not keep in step.</summary>
+    public static Node Butterflies(GroundsPlan plan) => new("Butterflies", [.. plan.Butterflies.Select((place, number) =>
+    {
+        var wings = new Puppet("walkers/butterfly") { Order = DrawOrder.Effect, Speed = 1 + (number * ButterflyPaceStep) };
+        wings.At(0, ButterflyHeight).With(new Flutter(ButterflyReach, ButterflyPace * wings.Speed));
+        return new Node("Butterfly", wings) { Upright = true, Position = IsoManager.WorldPosition(new Vector2(place)) };
+    })]);
 
     /// <summary>The clouds are where the plan has them while the camera is at <paramref name="home"/>.</summary>
     public static Node Clouds(GroundsPlan plan, Node camera, Vector3 home) =>
@@ -54,12 +64,6 @@ public static class GroundsLayout
         var scale = place.Length > 2 ? place[2] : 1;
         return Piece(pieces.Key, new Vector2(place), order).Scaled(scale, Math.Abs(scale));
     });
-
-    static Butterfly Butterfly(float[] place, int number)
-    {
-        var wings = new Puppet("walkers/butterfly");
-        return wings.Node.Attach(new Butterfly(wings, IsoManager.WorldPosition(new Vector2(place)), number));
-    }
 
     static IEnumerable<Sprite> Wall(GroundsPlan plan)
     {
