@@ -5,6 +5,9 @@ namespace Pomeli.Desktop;
 /// <summary>Hands the window's events to the current game.</summary>
 sealed unsafe class EventPump(GameWindow window)
 {
+    /// <summary>No finger presses again this soon. Window managers that watch clicks make a very short one arrive twice.</summary>
+    const ulong EchoNanoseconds = 30_000_000;
+
     static readonly Dictionary<SDL_Keycode, Key> NamedKeys = new()
     {
         [SDL_Keycode.SDLK_ESCAPE] = Key.Escape,
@@ -35,16 +38,21 @@ sealed unsafe class EventPump(GameWindow window)
     };
 
     volatile bool closed;
+    (MouseButton Button, ulong Time) lastRelease;
 
     public bool IsClosed => closed;
 
     public bool HasFocus { get; private set; } = true;
+
+    /// <summary>The last <see cref="Pump"/> heard that the window was uncovered or resized.</summary>
+    public bool LostItsPicture { get; private set; }
 
     /// <summary>Turns a signal into an orderly close, which saves. Runs on any thread.</summary>
     public void CloseOnSignal(PosixSignalContext signal) => signal.Cancel = closed = true;
 
     public void Pump()
     {
+        LostItsPicture = false;
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
@@ -84,6 +92,9 @@ sealed unsafe class EventPump(GameWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 HasFocus = true;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                LostItsPicture = true;
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                 InputQueue.Key(KeyOf(e.key.key), e.key.down);
                 break;
@@ -113,8 +124,7 @@ sealed unsafe class EventPump(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when ButtonOf(e.button.Button) is { } button:
-                InputQueue.MoveMouse(new Vector2(e.button.x, e.button.y) * window.Density);
-                InputQueue.Mouse(button, e.button.down);
+                HandleButton(button, e.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 InputQueue.Wheel(e.wheel.y);
@@ -126,5 +136,20 @@ sealed unsafe class EventPump(GameWindow window)
                 InputQueue.Touch((long)e.tfinger.fingerID, null);
                 break;
         }
+    }
+
+    void HandleButton(MouseButton button, in SDL_MouseButtonEvent e)
+    {
+        if (!e.down)
+        {
+            lastRelease = (button, e.timestamp);
+        }
+        else if (button == lastRelease.Button && e.timestamp - lastRelease.Time < EchoNanoseconds)
+        {
+            return;
+        }
+
+        InputQueue.MoveMouse(new Vector2(e.x, e.y) * window.Density);
+        InputQueue.Mouse(button, e.down);
     }
 }

@@ -13,8 +13,8 @@ static class GameLoop
     /// <summary>A frame may run this early, so that a 60 Hz display gets exactly one for each picture despite its jitter.</summary>
     const double Slack = 0.25;
 
-    /// <summary>Without the focus the game stands still, and its picture is renewed only this often.</summary>
-    const uint MillisecondsInBackground = 100;
+    /// <summary>Without the focus the game stands still, and looks at its events only this often.</summary>
+    const uint MillisecondsInBackground = 50;
 
     public static void Run(DesktopHost host, GameConfig config)
     {
@@ -38,8 +38,7 @@ static class GameLoop
             if (!events.HasFocus)
             {
                 framesDue = 0;
-                host.Window.Show();
-                SDL_Delay(MillisecondsInBackground);
+                StandStill(host.Window, events);
             }
             else if (framesDue < 1 - Slack)
             {
@@ -52,6 +51,16 @@ static class GameLoop
                 RunAndShow(host.Window, frames);
             }
         }
+    }
+
+    static void StandStill(GameWindow window, EventPump events)
+    {
+        if (events.LostItsPicture)
+        {
+            window.Show();
+        }
+
+        SDL_Delay(MillisecondsInBackground);
     }
 
     static void RunAndShow(GameWindow window, int frames)

@@ -95,7 +95,14 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     {
         var actual = (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
         IsFullScreen = fullScreen;
-        if (fullScreen != actual && SDL_SetWindowFullscreen(window, fullScreen) && !fullScreen)
+        if (fullScreen == actual || !SDL_SetWindowFullscreen(window, fullScreen))
+        {
+            return;
+        }
+
+        // The window manager answers later; without waiting, a second request would be judged by the old mode and dropped.
+        SDL_SyncWindow(window);
+        if (!fullScreen)
         {
             SDL_SetWindowSize(window, (int)size.X, (int)size.Y);
         }
