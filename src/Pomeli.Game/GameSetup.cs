@@ -9,7 +9,7 @@ namespace Pomeli.Game;
 public static class GameSetup
 {
     /// <summary>The art that any scene may show.</summary>
-    static readonly Art[] CommonArt = ["loading", "menu/logo", "ui", "icons", "effects", "flags"];
+    static Art[] CommonArt => ["loading", "menu/logo", "ui", "icons", "effects", .. OptionsLayout.Art(), .. ShopLayout.Art()];
 
     /// <summary>Starts the game in the current <see cref="App"/>.</summary>
     public static void Start(GameConfig config)
@@ -34,7 +34,7 @@ public static class GameSetup
 
     static void RegisterMenu()
     {
-        Scene(MainMenu.SceneName, MainMenuLayout.Build, "menu", "characters");
+        Stage.Register(MainMenu.SceneName, MainMenuLayout.Build, () => [.. CommonArt, "menu", "characters", .. Art.In(Stage.Kept)]);
         Scene(Credits.SceneName, CreditsLayout.Build, "menu", "characters");
         Templates.Register("Prefabs/formOptions", OptionsLayout.Build);
         Templates.Register("Prefabs/formQuitGame", ExtrasLayout.BuildQuit);
@@ -81,5 +81,5 @@ public static class GameSetup
     static void RegisterEditor() =>
         Stage.Register(Editor.BoardEditor.SceneName, Editor.EditorLayout.Build, () => [.. CommonArt, .. Editor.EditorLayout.Art()]);
 
-    static void Scene(string name, Func<IHasNode> build, params string[] art) => Stage.Register(name, build, [.. CommonArt, .. art]);
+    static void Scene(string name, Func<IHasNode> build, params string[] art) => Stage.Register(name, build, () => [.. CommonArt, .. art]);
 }

@@ -16,5 +16,12 @@ public readonly record struct Art(string Name, float Scale = 1)
 
     public static implicit operator Art(string name) => new(name);
 
+    /// <summary>The pictures of the sprites and puppets that are in a tree now, shown or hidden.</summary>
+    public static IEnumerable<Art> In(IHasNode tree) => tree.Node.GetBelow<Visual>()
+        .Select(visual => (visual as Sprite)?.Picture ?? (visual as Puppet)?.Picture)
+        .OfType<Picture>()
+        .Distinct()
+        .Select(picture => new Art(picture.Name));
+
     internal bool Holds(Picture picture) => picture.Name == Name || picture.Name.StartsWith(Name + "/");
 }

@@ -102,7 +102,15 @@ public sealed partial class BoardEditor : Component
 
     void ShowLevel()
     {
-        _ = IsNew ? labelLevelName.SetTerm("editor_new") : labelLevelName.SetNumber(Board.Info.Level);
+        if (IsNew)
+        {
+            labelLevelName.SetTerm("editor_new");
+        }
+        else
+        {
+            labelLevelName.SetNumber(Board.Info.Level);
+        }
+
         btPrior.Active = Player.Active.Level > 1;
         LevelTokens.Update();
     }

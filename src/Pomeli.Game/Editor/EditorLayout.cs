@@ -54,7 +54,7 @@ public static class EditorLayout
     {
         button = Kit.Pressable(new Sprite("ui/card").Sized(82, 66), action).Named(term).Node.Holding(
             Kit.Icon("ui/round-green", 40).At(0, 11).Holding(Kit.Icon($"icons/{icon}", 26).At(0, 2)),
-            Kit.Label(74, 28, EditorKit.Caption).SetTerm(term).At(0, -16));
+            ToolsLayout.Caption().SetTerm(term));
         return Kit.Space(82, 66, button);
     }
 

@@ -10,7 +10,10 @@ public class MainMenuTests
         using var game = new TestGame();
         game.Start();
         game.Open(MainMenu.SceneName);
+        game.Press(Key.Return);
         game.WaitForInput();
+        Assert.Single(Dialogs.Modals);
+
         game.Press(Key.Escape);
         game.Click("ok");
         Assert.True(game.Sees("Please type a name first."));

@@ -8,7 +8,6 @@ public sealed class EditorLevelObjectives : Component
 
     protected override void EachFixedStep()
     {
-        BoardEditor.instance.UpdateBoardObjectives();
         foreach (var objective in Objectives)
         {
             objective.UpdateVisibility();

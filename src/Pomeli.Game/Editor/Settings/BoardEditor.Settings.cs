@@ -48,11 +48,12 @@ public sealed partial class BoardEditor
 
     static int Less(int value) => Math.Max(0, value - Step);
 
-    /// <summary>The board has the last word: it shows the background of the level's number.</summary>
+    /// <summary>The board has the last word: it shows the background of the level's number, and the designer is told so.</summary>
     void SetBackground(int number)
     {
         Board.Info.Background = number switch { > 2 => 1, <= 0 => 2, _ => number };
         Board.LoadBackground();
+        Announce(Texts.Get("editor_background_note"));
     }
 
     void ShowSettings()

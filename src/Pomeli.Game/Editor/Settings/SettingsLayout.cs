@@ -5,10 +5,10 @@ namespace Pomeli.Game.Editor;
 /// <summary>Lays out the two side panels: the picker of colours, and under it the level's settings.</summary>
 static class SettingsLayout
 {
-    const float PickerHeight = 236, Overlap = 8, InnerWidth = 312, RowHeight = 38, ValueWidth = 74;
+    const float PickerHeight = 236, Overlap = 8, InnerWidth = 312, RowHeight = 40, ValueWidth = 74;
 
     static readonly TextStyle Figure = Styles.Heading with { Size = 21 };
-    static readonly TextStyle Note = EditorKit.Caption with { Size = 15 };
+    static readonly TextStyle Note = Styles.Small with { Size = 17 };
 
     static readonly (string Picture, Func<BoardStatistics, int> Count)[] Contents =
     [
@@ -26,16 +26,16 @@ static class SettingsLayout
             Setting("editor_timelimit", out editor.labelTimeLimitValue, editor.LessTimeLimit, editor.MoreTimeLimit),
             Setting("editor_moveslimit", out editor.labelMovimentsLimitValue, editor.LessMoviments, editor.MoreMovimentsLimit),
             Setting("editor_levelgold", out editor.labelLevelGoldValue, editor.LessLevelGold, editor.MoreLevelGold),
-            Kit.Text("editor_steps", InnerWidth, 30, Note),
+            Kit.Text("editor_steps", InnerWidth, 46, Note),
             Setting("editor_totalgold", out editor.labelTotalGoldValue),
             Setting("editor_size", out editor.labelSize),
             Setting("editor_background", out editor.labelBackground, editor.PriorBackground, editor.NextBackground),
-            Kit.Text("editor_background_note", InnerWidth, 30, Note),
             new Sprite("ui/divider").Sized(InnerWidth - 20, 20),
             Counts(editor)));
 
-    static Node Panel(string name, float height, Vector2 edge, params ReadOnlySpan<IHasNode> rows) => Kit.Plate(Workbench.SideWidth, height)
-        .Named(name).Anchored(edge, 0, -edge.Y * height / 2).Holding(Kit.Column(4, rows).At(0, 2)).Node;
+    static Node Panel(string name, float height, Vector2 edge, params ReadOnlySpan<IHasNode> rows) =>
+        Kit.Plate(Workbench.SideWidth, height).Named(name).Anchored(edge, 0, -edge.Y * height / 2)
+            .Holding(Kit.Column(4, rows).At(0, 2)).Node;
 
     static GridLayout Colours(BoardEditor editor)
     {
@@ -43,7 +43,8 @@ static class SettingsLayout
         return new GridLayout(6, tile).Holding(
         [
             .. Enumerable.Range(1, TokenInfo.Colours).Select(number =>
-                EditorKit.Choice($"token{number}", tile, editor.SetAvailableTokens).Holding(Kit.Icon($"board/token{number}", 40).At(0, 2))),
+                Kit.Choice($"token{number}", tile, changed: _ => editor.SetAvailableTokens())
+                    .Holding(Kit.Icon($"board/token{number}", 40).At(0, 2))),
         ]);
     }
 

@@ -7,13 +7,16 @@ static class ToolsLayout
 
     static readonly Vector2 Tile = new(82, 67);
 
+    /// <summary>The name at the foot of a tile: small, because all the tools must be in view at once.</summary>
+    public static Label Caption() => Kit.Label(Tile.X - 8, 28, Styles.Body with { Size = 16 }).At(0, -16);
+
     public static Node Palette(BoardEditor editor, ToolPalette palette)
     {
         var group = new ToggleGroup();
         var grid = new GridLayout(4, Tile);
         foreach (var (tool, look) in EditorTools.All.Select(tool => (tool, tool.Look)))
         {
-            var button = EditorKit.Choice(tool.Button, Tile, () => editor.SetOperation(palette.Buttons[tool.Operation]), group);
+            var button = Kit.Choice(tool.Button, Tile, group, _ => editor.SetOperation(palette.Buttons[tool.Operation]));
             var picture = Kit.Space(36, 36).At(0, 12);
             if (look.OverPiece)
             {
@@ -22,7 +25,7 @@ static class ToolsLayout
 
             palette.Buttons[tool.Operation] = grid.Node.Add(button.Holding(
                 picture.Holding(Kit.Icon(look.Picture, 36)),
-                Kit.Label(Tile.X - 8, 28, EditorKit.Caption).SetTerm(look.NameTerm, look.Number).At(0, -16)));
+                Caption().SetTerm(look.NameTerm, look.Number)));
         }
 
         return Kit.Plate(Workbench.SideWidth, Workbench.SideHeight).Named("palette").With(palette).Holding(grid.At(0, 1)).Node;
@@ -42,7 +45,7 @@ static class ToolsLayout
     static Node HammerPanel()
     {
         var hammer = new HammerEditor();
-        Toggle Swing(string name, int degrees, Action choose) => EditorKit.Choice(name, new Vector2(82, 54), choose, hammer.ToggleGroup)
+        Toggle Swing(string name, int degrees, Action choose) => Kit.Choice(name, new Vector2(82, 54), hammer.ToggleGroup, _ => choose())
             .Holding(Kit.Label(70, 36, Styles.Heading with { Size = 20 }).SetNumber(degrees, "{0:+0;-0}°").At(0, 2));
 
         hammer.Toggles =

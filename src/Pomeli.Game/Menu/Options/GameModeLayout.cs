@@ -6,7 +6,7 @@ static class GameModeLayout
     public static IHasNode Build()
     {
         var (form, group) = (new formGameMode(), new ToggleGroup());
-        form.Group.AddRange(formGameMode.Terms.Select(term => Cards.Choice(term, 272, 376, group).Holding(
+        form.Group.AddRange(formGameMode.Terms.Select(term => Kit.Choice(term, new Vector2(272, 376), group).Holding(
             new Sprite($"menu/mode-{term}").At(0, 92),
             Kit.Text(term, 236, 42, Styles.Heading).Named("caption").At(0, -8),
             Kit.Text($"{term}/about", 232, 128, Styles.Body with { Size = 23 }, Edge.Top).At(0, -102))));

@@ -5,6 +5,8 @@ static class OptionsLayout
 {
     const float PageWidth = 760, PageHeight = 396, Half = 344;
 
+    public static string[] Art() => ["flags", .. formGameMode.Terms.Select(term => $"menu/mode-{term}")];
+
     public static IHasNode Build()
     {
         var form = new interfaceOptions();
@@ -81,7 +83,7 @@ static class OptionsLayout
     {
         var (cell, group) = (new Vector2(180, 124), new ToggleGroup());
         form.LanguageToggles.AddRange(LanguageChoice.All.Select(choice =>
-            Cards.Choice(choice.Word, cell.X, cell.Y, group, isOn => form.ChooseLanguage(choice, isOn)).Holding(
+            Kit.Choice(choice.Word, cell, group, isOn => form.ChooseLanguage(choice, isOn)).Holding(
                 new Sprite(choice.FlagPicture).At(0, 20).Scaled(0.95f),
                 Kit.Label(160, 32, Styles.Body with { Size = 22 }).At(0, -32))));
 

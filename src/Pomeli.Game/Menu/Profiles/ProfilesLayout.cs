@@ -60,7 +60,8 @@ static class ProfilesLayout
     static Toggle Slot(MainMenu_Players list, int index)
     {
         var slot = new ProfileSlot();
-        return Cards.Choice($"Player{index + 1}", 620, 76, list.ToggleGroup, _ => list.SetSelectedIndex(index)).With(slot).Holding(
+        var card = Kit.Choice($"Player{index + 1}", new Vector2(620, 76), list.ToggleGroup, _ => list.SetSelectedIndex(index));
+        return card.With(slot).Holding(
             slot.taken = new Node(
                 "taken",
                 Kit.Icon(Emblems[index], 52).At(-264, 2),

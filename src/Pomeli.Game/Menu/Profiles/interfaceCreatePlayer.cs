@@ -14,6 +14,12 @@ public sealed class interfaceCreatePlayer : Component
 
     public void NewPlayerOk()
     {
+        // Return reaches the dialog while it still waits, unseen, for the menu's intro.
+        if (Node.Scale == Vector2.Zero)
+        {
+            return;
+        }
+
         var (main, menu, name) = (Main.main, MainMenu.instance, edName.Text);
         if (name == "")
         {

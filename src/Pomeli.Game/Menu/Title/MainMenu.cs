@@ -8,7 +8,7 @@ public sealed class MainMenu : Component
     public const string SceneName = "mainmenu";
 
     const string EditorProfileName = "Player(Editor)";
-    const float IntroDrop = 1200;
+    const float IntroDrop = 1200, IntroSeconds = 3;
 
     public Label edWelcome = null!;
     public CanvasGroup WelcomeBackground = null!;
@@ -45,10 +45,10 @@ public sealed class MainMenu : Component
 
     public void MoreGames() => RateControl.ShowMoreGames();
 
+    public void OurGames() => LoadingScreen.LoadLevel(crosspromotion.SceneName);
+
     /// <summary>What Return and Escape do on the bare menu.</summary>
     public ReturnEscapeEvent KeyHooks() => new() { ReturnEvent = UnlessAsked(Play), EscapeEvent = UnlessAsked(Quit) };
-
-    public void OurGames() => LoadingScreen.LoadLevel(crosspromotion.SceneName);
 
     protected override void WhenCreated()
     {
@@ -67,7 +67,7 @@ public sealed class MainMenu : Component
         Sole<MainMenu>.Set(this);
         FindProfile(Main.main);
         PlayIntro();
-        Main.main.SetBlockedUITickCount(3);
+        Main.main.SetBlockedUITickCount(IntroSeconds);
     }
 
     protected override void EachFrame()
@@ -85,6 +85,7 @@ public sealed class MainMenu : Component
         }
     }
 
+    /// <summary>The rating prompt is no dialog, so it does not hold back the keys by itself.</summary>
     static Action UnlessAsked(Action action) => () =>
     {
         if (!RateControl.IsAsking)

@@ -16,7 +16,8 @@ static class ValleyLayout
     /// <summary>The sky and the land.</summary>
     public static Node Behind()
     {
-        var background = new MainMenuBackground { Bat = new Puppet("menu/bat").At(0, 310).Scaled(0.45f) };
+        var background = new MainMenuBackground { BatAnim = new Puppet("menu/bat").Scaled(0.45f) };
+        background.Bat = new Node("bat", background.BatAnim).At(0, 310);
         return background.Holding(
             new Sprite("menu/sky"),
             new Node("clouds", [.. Clouds.Select(cloud => new Sprite($"menu/{cloud.Picture}")

@@ -9,8 +9,7 @@ public sealed class LadyBugData : MinigameData
     /// </summary>
     public required string[] Board { get; set; }
 
-    public override IEnumerable<string> Art =>
-        [.. base.Art, "ladybug/frame", "ladybug/start", "ladybug/goal", "ladybug/ladybug"];
+    public override IEnumerable<string> Art => [.. base.Art, .. LadyBugLayout.Art()];
 }
 
 /// <summary>The tiles of a board as it is drawn, before they are turned at random.</summary>

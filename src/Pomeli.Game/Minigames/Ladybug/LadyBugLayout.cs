@@ -9,11 +9,32 @@ public static class LadyBugLayout
     const float Verge = 92;
     const int Looks = 3;
 
+    public static string[] Art() =>
+    [
+        "ladybug/frame", "ladybug/gate", "ladybug/start", "ladybug/goal", "ladybug/ladybug",
+        .. Enumerable.Range(1, Looks).SelectMany(look => (string[])[$"ladybug/tile-straight{look}", $"ladybug/tile-bend{look}"]),
+    ];
+
     public static Node Build(LadyBugData data)
     {
         var board = LadyBugBoard.Parse(data.Board);
         var size = new Vector2(board.Columns, board.Rows) * LadyBugPiece.Pitch;
-        var scene = new LadyBugScene().Holding(new Sprite("ladybug/frame").Sized(size.X + (2 * FrameWidth), size.Y + (2 * FrameWidth)));
+        var scene = new LadyBugScene();
+        LayTiles(scene, board, size);
+        AddStartAndGoal(scene, size.X);
+        if (App.Current.Host.IsDevelopment)
+        {
+            scene.Holding([.. scene.LadyBugPieces.Select(PathMarks.Of)]);
+        }
+
+        var camera = new LadyBugCamera(size + new Vector2((2 * Verge) + 150, (2 * FrameWidth) + 24));
+        var ground = new Canvas(depth: -1).Holding(new Sprite(data.Background));
+        return MinigameLayout.Build(scene, data, camera, ReadyButton(scene)).Holding(ground);
+    }
+
+    static void LayTiles(LadyBugScene scene, LadyBugBoard board, Vector2 size)
+    {
+        scene.Holding(new Sprite("ladybug/frame").Sized(size.X + (2 * FrameWidth), size.Y + (2 * FrameWidth)));
         for (var row = 0; row < board.Rows; row++)
         {
             for (var col = 0; col < board.Columns; col++)
@@ -25,23 +46,25 @@ public static class LadyBugLayout
 
         scene.FirstPiece = scene.GetPiece(0, board.FirstRow)!;
         scene.LastPiece = scene.GetPiece(board.Columns - 1, board.LastRow)!;
-        var (outside, firstY, lastY) = ((size.X / 2) + Verge, scene.FirstPiece.Node.Y, scene.LastPiece.Node.Y);
+    }
+
+    static void AddStartAndGoal(LadyBugScene scene, float width)
+    {
+        var (outside, firstY, lastY) = ((width / 2) + Verge, scene.FirstPiece.Node.Y, scene.LastPiece.Node.Y);
         scene.LadyBug = new Puppet("ladybug/ladybug") { Order = 2 }.At(-outside, firstY).Rotated(-90);
         scene.Holding(
-            new Sprite("ladybug/gate").At(-(size.X + FrameWidth) / 2, firstY),
-            new Sprite("ladybug/gate") { FlipX = true }.At((size.X + FrameWidth) / 2, lastY),
+            new Sprite("ladybug/gate").At(-(width + FrameWidth) / 2, firstY),
+            new Sprite("ladybug/gate") { FlipX = true }.At((width + FrameWidth) / 2, lastY),
             new Sprite("ladybug/start").At(-outside, firstY),
             new Sprite("ladybug/goal").At(outside, lastY + 30),
             scene.LadyBug);
+    }
 
-        scene.btReady = new CanvasGroup();
-        var ready = Kit.Button("puzzle_ladybug_ready", scene.Ready, 380, height: 64).With(scene.btReady);
-
-        // The button covers this line until it fades for the run.
-        var middle = new Node("run", Kit.Text("puzzle_ladybug_walking", 320, 36).At(0, 2), ready).At(-24, 1);
-        var camera = new BoardCamera(size + new Vector2((2 * Verge) + 150, (2 * FrameWidth) + 24));
-        var ground = new Canvas(depth: -1).Holding(new Sprite(data.Background));
-        return MinigameLayout.Build(scene, data, camera, middle).Holding(ground);
+    /// <summary>The button covers a line of text until it fades for the run.</summary>
+    static Node ReadyButton(LadyBugScene scene)
+    {
+        var ready = Kit.Button("puzzle_ladybug_ready", scene.Ready, 380, height: 64).With(scene.btReady = new CanvasGroup());
+        return new Node("run", Kit.Text("puzzle_ladybug_walking", 320, 36).At(0, 2), ready).At(-24, 1);
     }
 
     /// <summary>The pictures are drawn open to the left, and to the right or the top; a tile starts as its picture is.</summary>

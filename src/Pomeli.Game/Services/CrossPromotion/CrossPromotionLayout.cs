@@ -20,11 +20,11 @@ static class CrossPromotionLayout
                 frame.btRight = Kit.RoundButton("right", frame.Right, Tone.Wood, 48).Named("strip-right").Anchored(Edge.Right, -6)),
             Kit.Row(
                 6,
-                Quiet(Kit.RoundButton("mail", frame.SendEmail, Tone.Wood, 56)),
-                Quiet(Kit.RoundButton("people", frame.Facebook, Tone.Wood, 56)),
-                Quiet(Kit.RoundButton("chat", frame.Twitter, Tone.Wood, 56)),
+                Kit.RoundButton("mail", frame.SendEmail, Tone.Wood, 56).Silent(),
+                Kit.RoundButton("people", frame.Facebook, Tone.Wood, 56).Silent(),
+                Kit.RoundButton("chat", frame.Twitter, Tone.Wood, 56).Silent(),
                 StoreButton()).Pivoted(Edge.Left).Anchored(Edge.TopLeft, 14, -38),
-            Quiet(Kit.RoundButton("close", frame.Close, Tone.Red, 64)).Anchored(Edge.TopRight, -46, -42));
+            Kit.RoundButton("close", frame.Close, Tone.Red, 64).Silent().Anchored(Edge.TopRight, -46, -42));
         return new Canvas(0).With(frame, list, new ReturnEscapeEvent { EscapeEvent = frame.Close }).Holding(
             new Sprite("menu/sky"), new Sprite("menu/landscape"), Kit.Backdrop(0.45f), frame.CrossGroup);
     }
@@ -63,13 +63,6 @@ static class CrossPromotionLayout
         var link = new MoreGames();
         var button = Kit.RoundButton("store", link.Click, Tone.Wood, 56).With(link);
         button.SetActive(MoreGames.Link is not null);
-        return button;
-    }
-
-    /// <summary>For a button whose handler plays the click itself.</summary>
-    static Button Quiet(Button button)
-    {
-        button.ClickSound = null;
         return button;
     }
 }

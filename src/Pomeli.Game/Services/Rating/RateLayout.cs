@@ -9,24 +9,15 @@ static class RateLayout
     public static IHasNode BuildPrompt()
     {
         var form = new formRate();
-
-        // The answers play their own click.
-        static Button Answer(string term, Action action, float width, Tone tone, float height)
-        {
-            var button = Kit.Button($"CrossPromotion/{term}", action, width, tone, height);
-            button.ClickSound = null;
-            return button;
-        }
-
         return form.With(new ReturnEscapeEvent { EscapeEvent = form.RemindLater }).Holding(
             form.Black = Kit.Backdrop(0.6f).Node,
             Kit.Panel("rate", width: 700,
                 Kit.Title("CrossPromotion/ratetitle", 560),
                 new Sprite("shop/rate").Sized(360, 170),
                 form.labelRateText = Kit.Label(580, 110),
-                Answer("ratenow", form.RateNow, 320, Tone.Green, 76),
+                Kit.Button("CrossPromotion/ratenow", form.RateNow, 320, Tone.Green, 76).Silent(),
                 Kit.Row(
-                    Answer("remindlater", form.RemindLater, 290, Tone.Wood, 58),
-                    Answer("nothanks", form.NoThanks, 290, Tone.Red, 58))));
+                    Kit.Button("CrossPromotion/remindlater", form.RemindLater, 290, Tone.Wood, 58).Silent(),
+                    Kit.Button("CrossPromotion/nothanks", form.NoThanks, 290, Tone.Red, 58).Silent())));
     }
 }

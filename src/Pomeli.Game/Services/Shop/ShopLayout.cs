@@ -3,6 +3,8 @@ namespace Pomeli.Game.Services;
 /// <summary>Lays out the shop with its cards, the test store's sheet and the flying award.</summary>
 static class ShopLayout
 {
+    public static string[] Art() => Main.Exists && Main.main.NeedShowInAppStore ? ["shop"] : [];
+
     public static IHasNode BuildShop()
     {
         var testStore = BuildTestStore();

@@ -33,6 +33,13 @@ public static partial class Kit
     /// <summary>Makes any picture or card a button.</summary>
     public static Button Pressable(IHasNode look, Action action) => look.Node.Attach(new Button(action) { ClickSound = ClickSound });
 
+    /// <summary>Takes the click from a button whose handler makes the sound.</summary>
+    public static Button Silent(this Button button)
+    {
+        button.ClickSound = null;
+        return button;
+    }
+
     /// <summary>An unseen button over the whole screen, for "click anywhere".</summary>
     public static Button Anywhere(string name, Action action) => new Button(action) { Bounce = 0 }.Named(name).Sized(Vast, Vast);
 
@@ -47,6 +54,14 @@ public static partial class Kit
         return toggle.Named(term).Sized(width, Box + 4).Holding(
             Icon(group is null ? "ui/check-box" : "ui/radio", Box).Anchored(Edge.Left, Box / 2).Holding(mark),
             Text(term, width - Box - 10, Box + 4, align: Edge.Left).Named("caption").Anchored(Edge.Right).Pivoted(Edge.Right));
+    }
+
+    /// <summary>A paper card that gets a golden rim while it is chosen.</summary>
+    public static Toggle Choice(string name, Vector2 size, ToggleGroup? group = null, Action<bool>? changed = null)
+    {
+        var rim = new Sprite("ui/card-selected").Stretched(-2, -2);
+        return new Toggle(rim, changed) { Group = group, ClickSound = ClickSound, Bounce = 0.02f }
+            .Named(name).Sized(size.X, size.Y).With(new Sprite("ui/card")).Holding(rim);
     }
 
     public static Slider Slider(string name, Action<float> changed, float width = 320)

@@ -1,7 +1,7 @@
 namespace Pomeli.Game.Minigames;
 
 /// <summary>Shows a board of some size, which lies about the origin, as large as fits above the bottom bar.</summary>
-sealed class BoardCamera(Vector2 board) : Camera
+sealed class LadyBugCamera(Vector2 board) : Camera
 {
     const float LargestZoom = 1.2f;
 
