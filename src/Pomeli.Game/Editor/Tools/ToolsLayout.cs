@@ -8,7 +8,7 @@ static class ToolsLayout
     static readonly Vector2 Tile = new(82, 67);
 
     /// <summary>The name at the foot of a tile: small, because all the tools must be in view at once.</summary>
-    public static Label Caption() => Kit.Label(Tile.X - 8, 28, Styles.Body with { Size = 16 }).At(0, -16);
+    public static Label Caption() => Kit.Label(Tile.X - 8, 28, Styles.Body with { Size = 15 }).At(0, -16);
 
     public static Node Palette(BoardEditor editor, ToolPalette palette)
     {
