@@ -41,6 +41,19 @@ public sealed class LadyBugTests
     }
 
     [Fact]
+    public void Developers_see_the_points_of_the_ladybugs_way()
+    {
+        using var game = new TestGame(setUpHost: host => host.IsDevelopment = true);
+        game.WriteProfile();
+        game.Start();
+        var scene = (LadyBugScene)game.OpenMinigame("ladybug1");
+
+        Assert.Equal(
+            scene.LadyBugPieces.SelectMany(tile => tile.PathPoints).Select(point => point.XY),
+            game.Shown<Sprite>().Where(dot => dot.Picture?.Name == "ladybug/path-mark").Select(dot => dot.Node.WorldPosition.XY));
+    }
+
+    [Fact]
     public void A_tile_turns_counter_clockwise_and_not_while_it_turns_or_a_dialog_is_open()
     {
         using var game = OnBoard([">┘─>"], out var scene);

@@ -65,20 +65,20 @@ public static class GardenHudLayout
     {
         var glow = new Sprite("effects/glow").Hidden().With(new Glow());
         return Kit.Row(8,
-            Counter(hud, "ui/coin", out hud.labelGold, 200).With(new GlowCoin(glow.Node)).Holding(glow.Anchored(Edge.Left, 38)),
-            Counter(hud, "ui/gem", out hud.labelGem, 180),
+            Counter(hud.BuyGold, "ui/coin", out hud.labelGold, 200).With(new GlowCoin(glow.Node)).Holding(glow.Anchored(Edge.Left, 38)),
+            Counter(hud.BuyGems, "ui/gem", out hud.labelGem, 180),
             Kit.Space(4, 0),
             Kit.RoundButton("help", hud.GameHelp, Tone.Wood, 64),
             Kit.RoundButton("options", hud.Options, Tone.Wood, 64),
             Kit.RoundButton("menu", hud.ShowMenu, Tone.Wood, 64)).Pivoted(Edge.Right).Anchored(Edge.TopRight, -14, TopRow);
     }
 
-    static Sprite Counter(UIScript hud, string icon, out Label figure, float width)
+    static Sprite Counter(Action buy, string icon, out Label figure, float width)
     {
         var sells = Main.main.Config.InAppStore;
         figure = new Label(Styles.Heading) { Wraps = false }.Sized(width - (sells ? 110 : 84), 40).At(sells ? 6 : 19, 2);
         var plate = Kit.Plate(width).Holding(Kit.Icon(icon, 46).Anchored(Edge.Left, 38, 2), figure);
-        return sells ? plate.Holding(Kit.RoundButton("plus", hud.BuyGold, size: 44).Anchored(Edge.Right, -24, 1)) : plate;
+        return sells ? plate.Holding(Kit.RoundButton("plus", buy, size: 44).Anchored(Edge.Right, -24, 1)) : plate;
     }
 
     static GardenInterface ZoomButtons(UIScript hud, CameraZoom zoom)

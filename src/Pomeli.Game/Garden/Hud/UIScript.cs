@@ -80,13 +80,9 @@ public sealed class UIScript : Component
 
     public void ZoomMinus() => CameraZoom.cameraZoom.ZoomMinus();
 
-    public void BuyGold()
-    {
-        if (Main.main.Config.InAppStore)
-        {
-            Main.main.formBuyGold?.Show(gemsfirst: false);
-        }
-    }
+    public void BuyGold() => Main.main.formBuyGold?.Show(gemsfirst: false);
+
+    public void BuyGems() => Main.main.formBuyGold?.Show(gemsfirst: true);
 
     public void ShowHide()
     {
