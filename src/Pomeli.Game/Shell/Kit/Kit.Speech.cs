@@ -9,7 +9,7 @@ public static partial class Kit
     /// <summary>A sheet with a name plate on its top edge and a row of answers on its bottom edge. The size includes both.</summary>
     public static Speech Speech(float width, float height, params ReadOnlySpan<IHasNode> answers)
     {
-        var name = Label(200, 32, Styles.On(Tone.Red) with { Size = 23 }).At(0, 2);
+        var name = Label(176, 32, Styles.On(Tone.Red) with { Size = 23 }).At(0, 2);
         var plate = new CanvasGroup().With(new Sprite("ui/ribbon")).Sized(280, 58).Holding(name);
         var text = Label(width - 80, height - 124, Styles.Body with { Size = 27 }).At(0, answers.IsEmpty ? -6 : -2);
         var panel = new CanvasGroup().Named("speech").Sized(width, height).Holding(
