@@ -15,7 +15,8 @@ public class SaveTests
             """{"CustomCursor":true,"FullScreen":true,"MusicVolume":0.7,"SfxVolume":0.7,"ActivePlayerIndex":-1,"playerList":[""", json);
         Assert.EndsWith("""],"GameLanguage":"","_Language":""}""", json);
         Assert.Contains(
-            """{"GridPosition":{"x":3,"y":4.5},"_baseData":{"BuldingCompleted":false,"Flipped":1,"_status":0},"prefab_name":"tulips"}""", json);
+            """{"GridPosition":{"x":3,"y":4.5},"_baseData":{"BuldingCompleted":false,"Flipped":1,"_status":0},"prefab_name":"tulips"}""",
+            json);
         Assert.Equal(
             "Name Score Gem Coin XP XPLevel Level XPToReceive Messages Tutorials Minigames LevelStatistics GameMode ActiveGardenIndex "
             + "ShowTutorials GardenMusic ShowHints MouseWhell GameTime ShuffleTickCount Garden Garden2 Garden3 Garden4 Garden5 Garden6 "

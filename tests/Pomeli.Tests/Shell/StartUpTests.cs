@@ -96,5 +96,6 @@ public class StartUpTests
         game.Press(Key.F4);
         game.Press(Key.LeftControl, Key.LeftAlt, Key.V);
         Assert.Equal((1, true), (Clock.Scale, game.Sees("Build 1.0 Dec-26-2026 - Publisher: Default")));
+        Assert.Equal(Main.main.BuildVersion.ScreenRect().Min.X, Main.main.BuildFPS.ScreenRect().Min.X, 0.1f);
     }
 }

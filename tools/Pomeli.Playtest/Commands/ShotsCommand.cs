@@ -6,6 +6,8 @@ namespace Pomeli.Playtest;
 /// <summary>Visits every screen and dialog and writes a PNG of each.</summary>
 static class ShotsCommand
 {
+    static readonly Vector2 UsualSize = new(1366, 768);
+
     /// <summary>Each tour runs on a thread of its own.</summary>
     static readonly (string Name, Action<Shots> Run)[] Tours =
     [
@@ -34,11 +36,10 @@ static class ShotsCommand
             Description = $"One of: {string.Join(", ", Language.BuiltIn.Select(known => known.Name))}.",
             HelpName = "NAME",
         };
-        var size = new Option<Vector2>("--size")
+        var size = new Option<Vector2?>("--size")
         {
-            DefaultValueFactory = _ => new Vector2(1366, 768),
             CustomParser = ParseSize,
-            Description = "The size of the window in pixels.",
+            Description = $"The size of the window in pixels. [default: {UsualSize.X}x{UsualSize.Y}]",
             HelpName = "WxH",
         };
         var only = new Option<string>("--only")
@@ -55,12 +56,12 @@ static class ShotsCommand
         command.SetAction(result => Runs.All("shots",
             from tour in Tours
             where tour.Name.StartsWith(result.GetValue(only) ?? "")
-            let shots = new Shots(result.GetRequiredValue(folder), result.GetRequiredValue(language), result.GetValue(size))
+            let shots = new Shots(result.GetRequiredValue(folder), result.GetRequiredValue(language), result.GetValue(size) ?? UsualSize)
             select new Job(tour.Name, () => shots.Follow(tour.Run))));
         return command;
     }
 
-    static Vector2 ParseSize(ArgumentResult result)
+    static Vector2? ParseSize(ArgumentResult result)
     {
         if (result.Tokens[0].Value.Split('x') is [var w, var h] && ushort.TryParse(w, out var width) && ushort.TryParse(h, out var height)
             && Math.Min(width, height) > 0)
