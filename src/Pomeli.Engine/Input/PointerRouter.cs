@@ -4,6 +4,7 @@ namespace Pomeli.Engine.Input;
 sealed class PointerRouter
 {
     const float DragThreshold = 10;
+    const float LongestStride = 32;
     const float SwipeSpeed = 4;
     const float PinchPerNotch = 150;
     const int DoubleTapFrames = 20;
@@ -34,6 +35,11 @@ sealed class PointerRouter
     public void Move(Vector2 position)
     {
         var delta = inWindow ? position - Position : default;
+        if (pressing)
+        {
+            LookAlong(delta);
+        }
+
         (Position, inWindow) = (position, true);
         movedThisFrame += delta;
         Look();
@@ -173,6 +179,17 @@ sealed class PointerRouter
         if (isSecond)
         {
             Raise(GestureKind.DoubleTap);
+        }
+    }
+
+    /// <summary>A quick stroke reaches the game as one jump, but whatever it crossed must still hear of it.</summary>
+    void LookAlong(Vector2 jump)
+    {
+        var (start, strides) = (Position, (int)(jump.Length() / LongestStride) + 1);
+        for (var stride = 1; stride < strides; stride++)
+        {
+            Position = start + (jump * stride / strides);
+            Look();
         }
     }
 

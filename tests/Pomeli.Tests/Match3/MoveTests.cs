@@ -36,6 +36,14 @@ public class MoveTests
     }
 
     [Fact]
+    public void A_flick_that_overshoots_the_neighbour_in_one_frame_still_moves_there()
+    {
+        using var game = TestGame.OnBoard("g y R R b R");
+        game.Drag(game.CellAt(5, 0).ScreenPosition(), game.CellAt(1, 0).ScreenPosition(), frames: 1);
+        game.UntilStill().AssertBoard("g y _ _ _ b");
+    }
+
+    [Fact]
     public void A_second_tap_swaps_with_a_neighbour_and_otherwise_moves_the_selection()
     {
         using var game = TestGame.OnBoard("b g R / R R b");
