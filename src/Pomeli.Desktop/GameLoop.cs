@@ -26,6 +26,7 @@ static class GameLoop
         GameSetup.Start(config);
         host.Window.SetIcon(Picture.Named("ui/app-icon"));
 
+        var footprint = new Footprint();
         var (framesDue, last) = (1.0, Stopwatch.GetTimestamp());
         while (!events.IsClosed && !app.WantsToQuit)
         {
@@ -48,7 +49,7 @@ static class GameLoop
             {
                 var frames = (int)(framesDue + Slack);
                 framesDue -= frames;
-                RunAndShow(host.Window, frames);
+                RunAndShow(host.Window, frames, footprint);
             }
         }
     }
@@ -63,7 +64,7 @@ static class GameLoop
         SDL_Delay(MillisecondsInBackground);
     }
 
-    static void RunAndShow(GameWindow window, int frames)
+    static void RunAndShow(GameWindow window, int frames, Footprint footprint)
     {
         var wasChanging = LoadingScreen.IsChanging;
         for (var i = 0; i < frames; i++)
@@ -74,7 +75,11 @@ static class GameLoop
         window.Show();
         if (wasChanging && !LoadingScreen.IsChanging)
         {
-            Footprint.Shrink();
+            footprint.Shrink();
+        }
+        else if (Clock.Frame % Clock.FramesPerSecond < frames)
+        {
+            footprint.ShrinkIfGrown();
         }
     }
 }

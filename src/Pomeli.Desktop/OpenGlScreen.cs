@@ -9,7 +9,7 @@ sealed unsafe class OpenGlScreen : IDisposable
     const uint Rgba8 = 0x8058;
 
     /// <summary>For glyphs and scratch layers; the game's own textures are not counted.</summary>
-    const long CacheBytes = 16 * 1024 * 1024;
+    const long CacheBytes = 10 * 1024 * 1024;
 
     readonly SDL_GLContextState* context;
     GRBackendRenderTarget? target;

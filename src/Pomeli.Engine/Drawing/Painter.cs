@@ -148,7 +148,7 @@ public sealed class Painter : IDisposable
         Canvas.DrawText(glyphs, x, y, textPaint);
     }
 
-    /// <summary>Until the canvas is restored, what is drawn is faded as one picture, so that its layers do not show through each other.</summary>
+    /// <summary>Until the canvas is restored, what is drawn fades as one picture, with no layer showing through another.</summary>
     internal void BeginFadedLayer(SKRect bounds, float alpha)
     {
         Prepare(Color.White.WithAlpha(alpha), additive: false);

@@ -81,8 +81,8 @@ public sealed class Sprite : Visual
         }
         else if (Fit == Fit.Tile)
         {
-            using var area = Painter.Polygon(
-                new(target.Left, target.Top), new(target.Right, target.Top), new(target.Right, target.Bottom), new(target.Left, target.Bottom));
+            var (left, top, right, bottom) = (target.Left, target.Top, target.Right, target.Bottom);
+            using var area = Painter.Polygon(new(left, top), new(right, top), new(right, bottom), new(left, bottom));
             painter.DrawTiled(picture, Painter.Flip(picture.Bounds), area, Color);
         }
         else

@@ -8,12 +8,15 @@ namespace Pomeli.Engine.Drawing;
 /// </summary>
 sealed class StampSheet(GRContext? device) : IDisposable
 {
-    const int Height = 2048, LargestStamp = Height / 2, Gap = 2;
+    const int Width = 2048, LargestStamp = Width / 2, Gap = 2;
 
-    /// <summary>Above this scale the copies are large enough to need a sheet of twice the width.</summary>
-    const float LargeScale = 0.6f;
+    /// <summary>The sheet starts low, and is made again this much higher whenever it is full.</summary>
+    const int HeightStep = 512, GreatestHeight = 2048;
 
-    /// <summary>A full sheet is started afresh after this many drawings, which rids it of what has left the view.</summary>
+    /// <summary>At a larger scale the copies would be huge, and few pictures are in view anyway.</summary>
+    const float LargestScale = 0.8f;
+
+    /// <summary>A sheet that cannot grow is started afresh after this many drawings, which rids it of what has left the view.</summary>
     const int DrawingsWhileFull = 300;
 
     /// <summary>Where each texture's copy lies; an empty rectangle while it has none.</summary>
@@ -24,13 +27,12 @@ sealed class StampSheet(GRContext? device) : IDisposable
     readonly List<SKRectI> shelves = [];
     SKSurface? surface;
     int? drawingsSinceFull;
+    int height = HeightStep;
 
     /// <summary>The pixels per unit of the copies, or 0.</summary>
     public float Scale { get; private set; }
 
     public SKImage? Image { get; private set; }
-
-    int Width => Scale > LargeScale ? 2 * Height : Height;
 
     /// <summary>The texture's place in <see cref="Image"/>, or none while it has no copy.</summary>
     public SKRect? Find(Texture texture)
@@ -48,14 +50,16 @@ sealed class StampSheet(GRContext? device) : IDisposable
     /// <summary>Starts afresh when the scale has changed. Answers whether it has stayed, so that copies are worth making.</summary>
     public bool BeginDrawing(float scale)
     {
-        if (scale != Scale || ++drawingsSinceFull > DrawingsWhileFull)
+        var grows = drawingsSinceFull is not null && height < GreatestHeight;
+        if (scale != Scale || grows || ++drawingsSinceFull > DrawingsWhileFull)
         {
+            height = scale != Scale ? HeightStep : grows ? height + HeightStep : height;
             Dispose();
             Scale = scale;
             return false;
         }
 
-        return scale > 0;
+        return scale is > 0 and <= LargestScale;
     }
 
     public void EndDrawing()
@@ -69,7 +73,7 @@ sealed class StampSheet(GRContext? device) : IDisposable
         Image?.Dispose();
         if (surface is null)
         {
-            var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888);
+            var format = new SKImageInfo(Width, height, SKColorType.Rgba8888);
             surface = (device is null ? null : SKSurface.Create(device, budgeted: false, format)) ?? SKSurface.Create(format);
             surface.Canvas.Clear();
         }
@@ -78,7 +82,7 @@ sealed class StampSheet(GRContext? device) : IDisposable
         wanted.Sort(static (a, b) => b.Area.Height.CompareTo(a.Area.Height));
         foreach (var texture in wanted)
         {
-            if (!texture.IsDisposed && Reserve(texture.Area.Width * Scale, texture.Area.Height * Scale) is { } place)
+            if (!texture.IsDisposed && Reserve(new SKSize(texture.Area.Width * Scale, texture.Area.Height * Scale)) is { } place)
             {
                 surface.Canvas.DrawImage(texture.Image, places[texture] = place, texture.SamplingAt(Scale));
             }
@@ -99,14 +103,14 @@ sealed class StampSheet(GRContext? device) : IDisposable
     }
 
     /// <summary>None for what is too large or comes when the sheet is full: it goes on being drawn from its own texture.</summary>
-    SKRect? Reserve(float width, float height)
+    SKRect? Reserve(SKSize size)
     {
-        if (Math.Max(width, height) > LargestStamp)
+        if (Math.Max(size.Width, size.Height) > LargestStamp)
         {
             return null;
         }
 
-        var (wide, high) = ((int)width + 1 + Gap, (int)height + 1 + Gap);
+        var (wide, high) = ((int)size.Width + 1 + Gap, (int)size.Height + 1 + Gap);
         var best = -1;
         for (var i = 0; i < shelves.Count; i++)
         {
@@ -119,7 +123,7 @@ sealed class StampSheet(GRContext? device) : IDisposable
         if (best < 0)
         {
             var top = shelves.Count == 0 ? Gap : shelves[^1].Bottom;
-            if (top + high > Height)
+            if (top + high > height)
             {
                 drawingsSinceFull ??= 0;
                 return null;
@@ -131,6 +135,6 @@ sealed class StampSheet(GRContext? device) : IDisposable
 
         var room = shelves[best];
         shelves[best] = room with { Left = room.Left + wide };
-        return SKRect.Create(room.Left, room.Top, width, height);
+        return SKRect.Create(room.Left, room.Top, size.Width, size.Height);
     }
 }

@@ -23,11 +23,12 @@ sealed record Texture(SKImage Image, SKRect Area, float Scale) : IDisposable
     }
 
     /// <summary>Moves the pixels to the graphics device, so that they are not held twice.</summary>
-    public Texture Upload(GRContext? device)
+    public Texture Upload(GRContext? device, bool mayShrink)
     {
         // Backdrops are never shown much smaller than they are, so they need no reduced copies.
         const int BackdropPixels = 1_000_000;
-        if (device is null || Image.ToTextureImage(device, mipmapped: Image.Width * Image.Height < BackdropPixels, budgeted: false) is not { } uploaded)
+        var mipmapped = mayShrink && Image.Width * Image.Height < BackdropPixels;
+        if (device is null || Image.ToTextureImage(device, mipmapped, budgeted: false) is not { } uploaded)
         {
             return this;
         }
@@ -55,6 +56,7 @@ sealed record Texture(SKImage Image, SKRect Area, float Scale) : IDisposable
             }
         }
 
-        return right == 0 ? new SKRectI(0, 0, 1, 1) : SKRectI.Intersect(new SKRectI(left - Rim, top - Rim, right + Rim, bottom + Rim), bitmap.Info.Rect);
+        var used = new SKRectI(left - Rim, top - Rim, right + Rim, bottom + Rim);
+        return right == 0 ? new SKRectI(0, 0, 1, 1) : SKRectI.Intersect(used, bitmap.Info.Rect);
     }
 }

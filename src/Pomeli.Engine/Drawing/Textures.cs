@@ -3,55 +3,54 @@ using SkiaSharp;
 
 namespace Pomeli.Engine.Drawing;
 
-/// <summary>Turns pictures into textures at the window's scale, ahead of time on workers when there is a window to keep moving.</summary>
+/// <summary>
+/// Turns pictures into textures at the window's scale, ahead of time on workers when there is a window to keep moving. A picture
+/// that is shown larger than usual has a second texture for as long as that lasts.
+/// </summary>
 sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
 {
     public const int MaxSide = 4096;
 
-    /// <summary>A picture shown larger than it was made is made again at the first of these that is nearly enough.</summary>
+    const int UploadsPerDrawing = 12;
+    const int DrawingsAnEnlargementIsKept = 45;
+
+    /// <summary>A texture of fewer pixels is not worth letting go of.</summary>
+    const int FewPixels = 160 * 160;
+
+    /// <summary>The shares of its own size at which a picture is enlarged: the first that is nearly enough.</summary>
     static readonly float[] Enlargements = [1, 1.5f, 2, 3, 4];
 
-    static readonly TaskFactory Workers =
-        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 3)).ConcurrentScheduler);
+    static readonly TaskFactory Workers = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 2))
+            .ConcurrentScheduler);
 
     readonly ConcurrentDictionary<Picture, Entry> entries = new();
-    readonly ConcurrentQueue<Entry> finished = new();
+    readonly ConcurrentQueue<TextureSlot> finished = new();
     float windowScale = 1;
     int drawing;
 
     public void BeginDrawing()
     {
-        const int UploadsPerDrawing = 12;
         windowScale = Screen.PixelsPerUnit;
-        drawing++;
-        for (var i = 0; i < UploadsPerDrawing && finished.TryDequeue(out var entry); i++)
+        for (var i = 0; i < UploadsPerDrawing && finished.TryDequeue(out var slot); i++)
         {
-            Adopt(entry);
+            slot.Adopt(device);
+        }
+
+        if (++drawing % DrawingsAnEnlargementIsKept == 0)
+        {
+            ReleaseIdleEnlargements();
         }
     }
 
-    /// <summary>The texture for a picture shown at some pixels per unit, or none for a broken file.</summary>
+    /// <summary>The best texture there is for a picture shown at some pixels per unit, or none for a broken file.</summary>
     public Texture? Get(Picture picture, float pixelsPerUnit)
     {
-        var entry = entries.GetOrAdd(picture, static _ => new Entry());
-        entry.LastDrawing = drawing;
-        var scale = ScaleFor(picture, pixelsPerUnit, entry.LeastShare);
-        if (entry.Pending is null && entry.Scale < scale * 0.98f)
-        {
-            Request(entry, picture, scale);
-            if (useWorkers && entry.Texture is not null)
-            {
-                Workers.StartNew(entry.Work, finished);
-                return entry.Texture;
-            }
-        }
-
-        if (entry.Texture is null || !useWorkers)
-        {
-            Adopt(entry);
-        }
-
-        return entry.Texture;
+        var entry = entries.GetOrAdd(picture, static picture => new Entry(picture, 1));
+        entry.Usual.LastDrawing = drawing;
+        var share = ShareFor(pixelsPerUnit, entry.Share);
+        return (share > entry.Share ? Fill(entry.Enlarged, ScaleOf(picture, share), canWait: true) : null)
+            ?? Fill(entry.Usual, ScaleOf(picture, entry.Share), canWait: entry.Usual.Texture is not null);
     }
 
     /// <summary>
@@ -62,7 +61,7 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
     {
         foreach (var (picture, entry) in entries)
         {
-            if (entry.LastDrawing != drawing && !art.Any(wanted => wanted.Holds(picture)))
+            if (entry.Usual.LastDrawing != drawing && !art.Any(wanted => wanted.Holds(picture)))
             {
                 entries.TryRemove(picture, out _);
                 entry.Release();
@@ -75,7 +74,8 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
         }
 
         windowScale = Screen.PixelsPerUnit;
-        var jobs = art.SelectMany(wanted => wanted.Names, (wanted, name) => Workers.StartNew(() => PrepareOne(name, wanted.Scale))).ToList();
+        var jobs = art.SelectMany(wanted => wanted.Names, (wanted, name) => Workers.StartNew(() => PrepareOne(name, wanted.Scale)))
+            .ToList();
         return () => jobs.Count == 0 ? 1 : (float)jobs.Count(job => job.IsCompleted) / jobs.Count;
     }
 
@@ -89,8 +89,35 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
         entries.Clear();
     }
 
-    static void Request(Entry entry, Picture picture, float scale) =>
-        (entry.Scale, entry.Pending) = (scale, new Lazy<Texture>(() => Texture.Of(picture, scale)));
+    Texture? Fill(TextureSlot slot, float scale, bool canWait)
+    {
+        slot.LastDrawing = drawing;
+        var ordered = slot.Order(scale);
+        if (!useWorkers || !canWait)
+        {
+            slot.Adopt(device);
+        }
+        else if (ordered)
+        {
+            MakeOnWorker(slot);
+        }
+
+        return slot.Texture;
+    }
+
+    void MakeOnWorker(TextureSlot slot) => Workers.StartNew(() => Make(slot));
+
+    void Make(TextureSlot slot)
+    {
+        try
+        {
+            slot.Make();
+        }
+        finally
+        {
+            finished.Enqueue(slot);
+        }
+    }
 
     /// <summary>Runs on a worker. A file that fails here fails again, and is reported, when it is first used.</summary>
     void PrepareOne(string name, float share)
@@ -102,70 +129,52 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
 
         foreach (var picture in PuppetDesign.LayersOf(whole).Prepend(whole))
         {
-            var entry = new Entry { LeastShare = share };
-            Request(entry, picture, ScaleFor(picture, 0, share));
+            var entry = new Entry(picture, share);
+            entry.Usual.Order(ScaleOf(picture, share));
             if (entries.TryAdd(picture, entry))
             {
-                entry.Work(finished);
+                Make(entry.Usual);
             }
         }
     }
 
-    float ScaleFor(Picture picture, float pixelsPerUnit, float share)
+    void ReleaseIdleEnlargements()
+    {
+        foreach (var (_, entry) in entries)
+        {
+            if (entry.Enlarged is { Texture.Image: var image } slot
+                && drawing - slot.LastDrawing > DrawingsAnEnlargementIsKept && image.Width * image.Height > FewPixels)
+            {
+                slot.Release();
+            }
+        }
+    }
+
+    float ShareFor(float pixelsPerUnit, float share)
     {
         for (var step = 0; step < Enlargements.Length && pixelsPerUnit > windowScale * share * 1.2f; step++)
         {
             share = Enlargements[step];
         }
 
-        return Math.Min(windowScale * share, MaxSide / Math.Max(picture.Size.X, picture.Size.Y));
+        return share;
     }
 
-    /// <summary>Takes the pending texture, making it on this thread if no worker has got to it.</summary>
-    void Adopt(Entry entry)
+    float ScaleOf(Picture picture, float share) => Math.Min(windowScale * share, MaxSide / Math.Max(picture.Size.X, picture.Size.Y));
+
+    /// <summary>A picture's textures; the usual one has this <paramref name="share"/> of the picture's own size.</summary>
+    sealed class Entry(Picture picture, float share)
     {
-        if (entry.Pending is not { } pending)
-        {
-            return;
-        }
+        public float Share => share;
 
-        entry.Pending = null;
-        try
-        {
-            var texture = pending.Value.Upload(device);
-            entry.Texture?.Dispose();
-            entry.Texture = texture;
-        }
-        catch (Exception exception)
-        {
-            Log.Fault(exception);
-        }
-    }
+        public TextureSlot Usual { get; } = new(picture, mayShrink: true);
 
-    sealed class Entry
-    {
-        public Texture? Texture;
-        public Lazy<Texture>? Pending;
-        public float Scale;
-        public float LeastShare = 1;
-        public int LastDrawing = -1;
-
-        public void Work(object? finished)
-        {
-            try
-            {
-                _ = Pending?.Value;
-            }
-            finally
-            {
-                ((ConcurrentQueue<Entry>)finished!).Enqueue(this);
-            }
-        }
+        public TextureSlot Enlarged { get; } = new(picture, mayShrink: false);
 
         public void Release()
         {
-            Texture?.Dispose();
-            (Texture, Pending) = (null, null);
+            Usual.Release();
+            Enlarged.Release();
         }
     }
 }

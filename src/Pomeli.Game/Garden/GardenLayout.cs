@@ -10,11 +10,11 @@ public static class GardenLayout
 
     static readonly Color Overcast = Color.Hex("#28406a48");
 
-    /// <summary>The garden's pictures are prepared only as large as the profile's zoom shows them.</summary>
+    /// <summary>The garden's pictures are prepared at the usual zoom; those in view are enlarged when the player zooms in.</summary>
     public static Art[] Art()
     {
-        var zoom = Math.Clamp(Screen.Height / 2 / Player.Active.CameraZoom, 0.5f, 1);
-        return [new("garden", zoom), new("grounds", zoom), new("walkers", zoom), "characters", "hud"];
+        const float Zoom = 0.5f;
+        return [new("garden", Zoom), new("grounds", Zoom), new("walkers", Zoom), "characters", "hud"];
     }
 
     public static void RegisterTemplates()

@@ -33,7 +33,7 @@ sealed class Bench(GameWindow? window)
         Report($"{name}: {bytes} bytes a frame (under {atMost})", bytes < atMost);
     }
 
-    /// <summary>With a window, what a drawn frame costs beside one of a backdrop alone. <paramref name="frame"/> steps the game once.</summary>
+    /// <summary>With a window, what a drawn <paramref name="frame"/> costs beside one of a backdrop alone.</summary>
     public void Drawing(string name, double atMostBackdrops, Action frame)
     {
         if (window is null)
@@ -44,7 +44,8 @@ sealed class Bench(GameWindow? window)
         var milliseconds = DrawnFrame(window, frame);
         var backdrop = backdropMilliseconds ??= Backdrop(window);
         Report(
-            $"{name}: {milliseconds:0.0} ms a drawn frame, {milliseconds / backdrop:0.0} times a backdrop's {backdrop:0.0} ms (at most {atMostBackdrops})",
+            $"{name}: {milliseconds:0.0} ms a drawn frame, "
+                + $"{milliseconds / backdrop:0.0} times a backdrop's {backdrop:0.0} ms (at most {atMostBackdrops})",
             milliseconds <= backdrop * atMostBackdrops);
     }
 

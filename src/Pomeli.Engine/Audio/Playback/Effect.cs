@@ -12,7 +12,7 @@ sealed class Effect(Recipe recipe)
     const float MakeWaySeconds = 0.06f;
 
     readonly List<Sounding> sounding = [];
-    volatile short[][]? takes;
+    volatile Take[]? takes;
     volatile bool isWanted;
     long lastStart = int.MinValue;
     int turn;
@@ -25,12 +25,10 @@ sealed class Effect(Recipe recipe)
     /// <summary>On the worker: renders every take.</summary>
     public void Prepare(List<float> workspace)
     {
-        var prepared = new short[recipe.Takes][];
+        var prepared = new Take[recipe.Takes];
         for (var take = 0; take < prepared.Length; take++)
         {
-            var samples = recipe.Render(take, workspace);
-            prepared[take] = new short[samples.Length];
-            Signal.Pack(samples, prepared[take]);
+            prepared[take] = new Take(recipe.Render(take, workspace));
         }
 
         takes = prepared;
@@ -70,7 +68,7 @@ sealed class Effect(Recipe recipe)
         {
             var one = sounding[i];
             var isLate = one.Position == 0 && now - one.Asked > Signal.Frames(LatestSeconds);
-            if (isLate || (prepared is not null && !one.AddTo(stereo, prepared[one.Take])))
+            if (isLate || (prepared is not null && !one.AddTo(stereo, prepared[one.Number])))
             {
                 sounding.RemoveAt(i);
             }
@@ -87,22 +85,22 @@ sealed class Effect(Recipe recipe)
     /// <summary>One take on its way through the speakers.</summary>
     sealed class Sounding(int take, long asked, float gain)
     {
-        public readonly int Take = take;
+        public readonly int Number = take;
         public readonly long Asked = asked;
         public Ramp Gain = new(gain);
         public int Position;
 
         /// <summary>Adds the next stretch, and tells whether there is more.</summary>
-        public bool AddTo(Span<float> stereo, short[] samples)
+        public bool AddTo(Span<float> stereo, Take sound)
         {
-            for (var i = 0; i < stereo.Length && Position < samples.Length; i += 2, Position += 2)
+            for (var i = 0; i < stereo.Length && Position < sound.Frames; i += 2, Position++)
             {
-                var level = Gain.Next() / short.MaxValue;
-                stereo[i] += samples[Position] * level;
-                stereo[i + 1] += samples[Position + 1] * level;
+                var (level, (left, right)) = (Gain.Next(), sound.At(Position));
+                stereo[i] += left * level;
+                stereo[i + 1] += right * level;
             }
 
-            return Position < samples.Length && !Gain.IsSilent;
+            return Position < sound.Frames && !Gain.IsSilent;
         }
     }
 }
