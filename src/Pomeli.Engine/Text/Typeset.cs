@@ -25,9 +25,9 @@ sealed class Typeset : IDisposable
         }
     }
 
-    public void Draw(Painter painter, TextStyle style, Color color)
+    public void Draw(Painter painter, TextStyle style, Color color, Color? rimColor)
     {
-        if (style.Outline is { } outline)
+        if (rimColor is { } outline)
         {
             // The rim shows through fading letters, so it fades faster than they do.
             var alpha = color.A * painter.Alpha;

@@ -16,9 +16,12 @@ public sealed class Label : Visual
     Paragraph? paragraph;
     Typeset? typeset;
 
-    public Label(TextStyle style) => (Style, Color) = (style, style.Color);
+    public Label(TextStyle style) => (Style, Color, Outline) = (style, style.Color, style.Outline);
 
     public TextStyle Style { get; }
+
+    /// <summary>The colour of the rim round the letters, at first the style's.</summary>
+    public Color? Outline { get; set; }
 
     /// <summary>The text with its markup. Setting it ends the label's tie to a term.</summary>
     public string Text
@@ -102,7 +105,7 @@ public sealed class Label : Visual
     {
         var layout = Layout;
         typeset ??= new Typeset(layout, Painter.Flip(Node.Rect), Alignment, VisibleCharacters);
-        typeset.Draw(painter, Style, Color);
+        typeset.Draw(painter, Style, Color, Outline);
     }
 
     Label Show((string? Term, string? Format, long? Number, string? Value, int Version) wanted)

@@ -10,8 +10,8 @@ static class HudParts
 
     public static readonly TextStyle Figure = Styles.Heading with { Size = 21 };
 
-    /// <summary>For prices, which are white or red and need a very dark rim to be read in either.</summary>
-    public static readonly TextStyle Price = Styles.Light with { Size = 21, Color = Color.White, Outline = Color.Hex("#200a02") };
+    /// <summary>For prices and other white figures, which need a dark rim to be read on paper.</summary>
+    public static readonly TextStyle Price = Styles.Light with { Size = 21, Color = Color.White, Outline = Color.Hex("#42220c") };
 
     /// <summary>An icon with a figure after it.</summary>
     public static Node Amount(out Sprite icon, string picture, out Label figure, TextStyle style, float width = 64)

@@ -30,5 +30,5 @@ static class TutorialLayout
             new Canvas(speechDepth).Holding([.. form.Chars, form.Dialog, hud.HintArrowTutorial]));
     }
 
-    static Node Figure(Character character) => new Speaker(character).Scaled(0.72f).Anchored(Edge.Bottom, 0, -4).Hidden().Node;
+    static Node Figure(Character character) => new Speaker(character).Anchored(Edge.Bottom, 0, -4).Hidden().Node;
 }

@@ -7,8 +7,9 @@ public sealed class TutorialStaging(formTutorial form) : Component
     const float ArrowReach = 106;
     const float PanelStep = 16;
 
-    // The speaker is in the very corner of a narrow screen, and stays near the board on a wide one.
-    const float SpeakerAnchor = 0.55f, SpeakerOffset = 120;
+    // The speaker is small and in the very corner of a narrow screen, and stays near the board on a wide one.
+    const float SpeakerAnchor = 0.45f, SpeakerOffset = 204;
+    const float SpeakerScale = 0.72f, SpeakerScaleByWidth = 0.54f / 1024;
 
     static readonly Rect Face = new(new Vector2(-110, 250), new Vector2(110, 500));
 
@@ -121,6 +122,7 @@ public sealed class TutorialStaging(formTutorial form) : Component
     void PlaceSpeaker(List<Rect> areas)
     {
         var speaker = form.Speaker;
+        speaker.Scaled(Math.Min(SpeakerScale, SpeakerScaleByWidth * Screen.Size.X));
         var figure = speaker.Require<Puppet>();
         Rect Standing(int side, Rect part) => part.Transform(Matrix3x2.CreateScale(speaker.Scale)
             * Matrix3x2.CreateTranslation(side * ((SpeakerAnchor * Screen.Size.X / 2) + SpeakerOffset), -Screen.Height / 2));

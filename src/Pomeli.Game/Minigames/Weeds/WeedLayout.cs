@@ -8,6 +8,8 @@ public static class WeedLayout
 
     static readonly Vector2 BedCentre = new(0, 30);
     static readonly Vector2 Pitch = new(160, 148);
+    static readonly string[] LeftTufts = ["weed/tuft2", "weed/tuft4", "weed/tuft5"];
+    static readonly string[] RightTufts = ["weed/tuft3", "weed/tuft6"];
 
     public static Node Build(WeedData data)
     {
@@ -18,20 +20,24 @@ public static class WeedLayout
             var (row, column) = Math.DivRem(index, data.Columns);
             var place = BedCentre + (Pitch * new Vector2(column - ((data.Columns - 1) / 2f), (lastRow / 2f) - row));
             scene.WeedSprites.Add(Picture.Named(picture));
-            scene.WeedPieces.Add(scene.Node.Add(Piece(scene).At(place.X, place.Y)));
+            scene.WeedPieces.Add(scene.Node.Add(Piece(scene, row, column).At(place.X, place.Y)));
         }
 
         return MinigameLayout.Build(scene, data, new Camera(), MinigameLayout.Objective().SetTerm("puzzle_weed_tip"));
     }
 
-    static WeedPiece Piece(WeedScene scene)
+    /// <summary>Neighbouring clumps flower differently and face different ways, so that the bed does not look stamped.</summary>
+    static WeedPiece Piece(WeedScene scene, int row, int column)
     {
+        var side = (row + column) % 2 == 0 ? 1 : -1;
+        var left = LeftTufts[(column + (2 * row)) % LeftTufts.Length];
+        var right = RightTufts[((column / 2) + row) % RightTufts.Length];
         var piece = new WeedPiece(scene)
         {
             Base = new Sprite("weed/base"),
             WeedBack1 = new Sprite("weed/tuft1").At(0, 12),
-            WeedBack2 = new Sprite("weed/tuft2").At(-22, -2),
-            WeedBack3 = new Sprite("weed/tuft3").At(24, -6),
+            WeedBack2 = new Sprite(left).At(-22 * side, -2),
+            WeedBack3 = new Sprite(right).At(24 * side, -6),
             Weed = new Sprite().Sized(100, 100).At(0, 8),
             Scissor = new Puppet("weed/scissors") { Order = 1 }.At(55, RootY + 8).Hidden(),
             WeedParticle = new Particles("weed-clippings") { Order = 1 }.At(0, RootY + 15).Hidden(),

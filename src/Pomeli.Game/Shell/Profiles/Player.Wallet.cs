@@ -65,6 +65,9 @@ public sealed partial class Player
         if (price > 0)
         {
             labelPrice.SetNumber(price, "x{0}").Color = owned >= price ? Color.White : Color.Red;
+
+            // Red is lost on the dark rim that white needs.
+            labelPrice.Outline = owned >= price ? labelPrice.Style.Outline : Color.White;
             image?.Picture = Picture.Named(icon);
         }
     }
