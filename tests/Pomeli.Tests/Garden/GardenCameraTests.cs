@@ -49,7 +49,9 @@ public class GardenCameraTests
             return pixels.GetPixelSpan().ToArray();
         }
 
-        var (plain, _, stamped) = (Pixels(), Pixels(), Pixels());
+        // The sheet takes some drawings to grow to its size.
+        var drawings = Enumerable.Range(0, 10).Select(_ => Pixels()).ToList();
+        var (plain, stamped) = (drawings[0], drawings[^1]);
 
         // Rounding to whole pixels shifts edges a little; a misplaced or missing picture changes whole areas.
         Assert.InRange(plain.Zip(stamped, (a, b) => Math.Abs(a - b)).Average(), 0.1, 8);
