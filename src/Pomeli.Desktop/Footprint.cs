@@ -8,6 +8,7 @@ sealed unsafe class Footprint
     const int MapThresholdOption = -3, MostArenasOption = -8;
     const long MostGarbage = 12 * 1024 * 1024;
 
+    readonly delegate* unmanaged<nuint, int> trim = (delegate* unmanaged<nuint, int>)LibraryFunction("malloc_trim");
     long afterLastShrink;
 
     /// <summary>Makes the C library map large blocks on their own, so that freeing one returns it, and keep few arenas.</summary>
@@ -16,30 +17,37 @@ sealed unsafe class Footprint
         var setOption = (delegate* unmanaged<int, int, int>)LibraryFunction("mallopt");
         if (setOption is not null)
         {
-            setOption(MapThresholdOption, 256 * 1024);
+            setOption(MapThresholdOption, 64 * 1024);
             setOption(MostArenasOption, 2);
         }
     }
 
-    /// <summary>Returns free memory to the system, which takes up to a frame's time.</summary>
+    /// <summary>Collects all garbage and returns free memory to the system, which takes up to a frame's time.</summary>
     public void Shrink()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        var trim = (delegate* unmanaged<nuint, int>)LibraryFunction("malloc_trim");
-        if (trim is not null)
-        {
-            trim(0);
-        }
-
         afterLastShrink = GC.GetTotalMemory(forceFullCollection: false);
+        TrimNativeHeap();
     }
 
-    /// <summary>Shrinks only when much garbage has piled up, as it does while new pictures are made.</summary>
-    public void ShrinkIfGrown()
+    /// <summary>The cheap part of shrinking; and all of it when much garbage has piled up, as it does while pictures are made.</summary>
+    public void Tidy()
     {
         if (GC.GetTotalMemory(forceFullCollection: false) > afterLastShrink + MostGarbage)
         {
             Shrink();
+        }
+        else
+        {
+            TrimNativeHeap();
+        }
+    }
+
+    void TrimNativeHeap()
+    {
+        if (trim is not null)
+        {
+            trim(0);
         }
     }
 

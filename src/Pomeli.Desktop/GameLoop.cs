@@ -79,7 +79,7 @@ static class GameLoop
         }
         else if (Clock.Frame % Clock.FramesPerSecond < frames)
         {
-            footprint.ShrinkIfGrown();
+            footprint.Tidy();
         }
     }
 }

@@ -10,7 +10,7 @@ sealed class StampSheet(GRContext? device) : IDisposable
 {
     const int Width = 2048, LargestStamp = Width / 2, Gap = 2;
 
-    /// <summary>The sheet starts low, and is made again this much higher whenever it is full.</summary>
+    /// <summary>The sheet starts as high as it needs to be, and is made again this much higher whenever it is full.</summary>
     const int HeightStep = 512, GreatestHeight = 2048;
 
     /// <summary>At a larger scale the copies would be huge, and few pictures are in view anyway.</summary>
@@ -73,6 +73,7 @@ sealed class StampSheet(GRContext? device) : IDisposable
         Image?.Dispose();
         if (surface is null)
         {
+            height = Math.Max(height, HeightForWanted());
             var format = new SKImageInfo(Width, height, SKColorType.Rgba8888);
             surface = (device is null ? null : SKSurface.Create(device, budgeted: false, format)) ?? SKSurface.Create(format);
             surface.Canvas.Clear();
@@ -100,6 +101,13 @@ sealed class StampSheet(GRContext? device) : IDisposable
         places.Clear();
         wanted.Clear();
         shelves.Clear();
+    }
+
+    int HeightForWanted()
+    {
+        const float RoomToSpare = 1.5f;
+        var pixels = wanted.Sum(texture => texture.Area.Width * texture.Area.Height) * Scale * Scale * RoomToSpare;
+        return Math.Min(GreatestHeight, ((int)(pixels / Width / HeightStep) + 1) * HeightStep);
     }
 
     /// <summary>None for what is too large or comes when the sheet is full: it goes on being drawn from its own texture.</summary>
