@@ -5,6 +5,9 @@ namespace Pomeli.Engine.Drawing;
 /// <summary>Shows a picture whose joints are moved, or shown in turn as frames, by clips. It starts in its first clip.</summary>
 public sealed class Puppet : Visual
 {
+    /// <summary>A fading puppet this high needs a layer of its own; in a smaller one nobody sees the limbs show through.</summary>
+    const float LargeHeight = 300;
+
     readonly PuppetDesign design;
     readonly Pose[] poses;
     Clip? clip;
@@ -67,7 +70,8 @@ public sealed class Puppet : Visual
         var canvas = painter.Canvas;
         var outside = canvas.Save();
         canvas.Scale(FlipX ? -1 : 1, 1);
-        if (Alpha * painter.Alpha < 0.99f)
+        var fadesAsOne = Alpha * painter.Alpha < 0.99f && Picture.Size.Y >= LargeHeight;
+        if (fadesAsOne)
         {
             painter.BeginFadedLayer(Painter.Flip(Bounds), Alpha);
         }
@@ -79,7 +83,7 @@ public sealed class Puppet : Visual
             {
                 canvas.Save();
                 canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-                painter.Draw(layer, SKRect.Create(Picture.Size.X, Picture.Size.Y), Color.WithAlpha(alpha));
+                painter.Draw(layer, SKRect.Create(Picture.Size.X, Picture.Size.Y), Color.WithAlpha(fadesAsOne ? alpha : alpha * Alpha));
                 canvas.Restore();
             }
         }

@@ -69,6 +69,9 @@ sealed class StampSheet(GRContext? device) : IDisposable
             return;
         }
 
+        // Software OpenGL holds on to the textures of every pass that it had to queue, so the queue is emptied first.
+        device?.Flush(submit: true, synchronous: true);
+
         // A surface whose picture is still held would copy all its pixels before it changes.
         Image?.Dispose();
         if (surface is null)
@@ -91,6 +94,7 @@ sealed class StampSheet(GRContext? device) : IDisposable
 
         wanted.Clear();
         Image = surface.Snapshot();
+        device?.Flush(submit: true, synchronous: true);
     }
 
     public void Dispose()

@@ -36,8 +36,8 @@ public class StartUpTests
     [InlineData("English (United States)", GameLanguage.AutoDetect, "German", "English")]
     [InlineData("", GameLanguage.AutoDetect, "German (Austria)", "German")]
     [InlineData("Russian", GameLanguage.Japanese, "German", "Japanese")]
-    [InlineData("Portuguese [pt-BR]", GameLanguage.AutoDetect, "German", "Portuguese (Brazilian)")]
-    [InlineData("", GameLanguage.AutoDetect, "Portuguese (Portugal)", "Portuguese (Brazilian)")]
+    [InlineData("Portuguese [pt-BR]", GameLanguage.AutoDetect, "German", "Portuguese")]
+    [InlineData("", GameLanguage.AutoDetect, "Portuguese (Portugal)", "Portuguese")]
     public void The_language_is_the_forced_one_else_the_saved_one_else_the_systems(
         string saved, GameLanguage forced, string system, string expected)
     {
