@@ -24,6 +24,9 @@ command.SetAction(result =>
     {
         var config = GameConfig.Load(result.GetRequiredValue(edition));
         Footprint.TuneAllocator();
+
+        // The first drawing to be read costs far more than later ones, so one is read while the window opens.
+        _ = Task.Run(() => Picture.Find("loading/blossom1")?.Rasterise(1).Dispose());
         using var host = new DesktopHost(config, result.GetValue(dataFolder), result.GetValue(development));
         GameLoop.Run(host, config);
         return 0;
