@@ -15,6 +15,7 @@ sealed record Texture(SKImage Image, SKRect Area, float Scale) : IDisposable
     public static Texture Of(Picture picture, float scale)
     {
         using var bitmap = picture.Rasterise(scale);
+        Coverage.Note(picture, bitmap);
         var used = picture.IsLayer ? UsedPixels(bitmap) : bitmap.Info.Rect;
         using var whole = bitmap.PeekPixels();
         using var pixels = whole.ExtractSubset(used);
