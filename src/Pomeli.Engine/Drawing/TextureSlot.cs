@@ -51,6 +51,15 @@ sealed class TextureSlot(Picture picture, bool mayShrink)
         }
     }
 
+    /// <summary>Cancels the order, unless its texture has been made.</summary>
+    public void Forget()
+    {
+        if (pending is { IsValueCreated: false })
+        {
+            (pending, scale) = (null, Texture?.Scale ?? 0);
+        }
+    }
+
     public void Release()
     {
         Texture?.Dispose();

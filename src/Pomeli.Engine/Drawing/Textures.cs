@@ -14,20 +14,35 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
     const int UploadsPerDrawing = 12;
     const int DrawingsAnEnlargementIsKept = 45;
 
+    /// <summary>A texture that has not been asked for in this many drawings by the time a worker comes to it is not made.</summary>
+    const int DrawingsAnOrderIsWanted = 6;
+
     /// <summary>A texture of fewer pixels is not worth letting go of.</summary>
     const int FewPixels = 160 * 160;
 
     /// <summary>The shares of its own size at which a picture is enlarged: the first that is nearly enough.</summary>
-    static readonly float[] Enlargements = [1, 1.5f, 2, 3, 4];
+    static readonly float[] Enlargements = [0.8f, 1, 1.5f, 2, 3, 4];
 
-    static readonly TaskFactory Workers = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 2))
-            .ConcurrentScheduler);
+    /// <summary>Behind the loading screen, where speed is all that matters.</summary>
+    static readonly TaskFactory Workers = WorkersOf(Math.Clamp(Environment.ProcessorCount / 2, 1, 2));
+
+    /// <summary>
+    /// During play, for what is wanted at once. Reading a picture's file leaves several times its pixels' weight in garbage, so
+    /// when a zoom wants dozens of pictures at a time they are made one by one.
+    /// </summary>
+    static readonly TaskFactory Worker = WorkersOf(1);
 
     readonly ConcurrentDictionary<Picture, Entry> entries = new();
     readonly ConcurrentQueue<TextureSlot> finished = new();
+    readonly ConcurrentQueue<TextureSlot> unwanted = new();
     float windowScale = 1;
     int drawing;
+
+    /// <summary>What the scene that opened last wants, and the drawing before it opened.</summary>
+    (Art[] Art, int Drawing)? sceneChange;
+
+    /// <summary>A scene is being prepared, and the loading screen covers, or is about to cover, the view.</summary>
+    bool isLoading;
 
     public void BeginDrawing()
     {
@@ -35,6 +50,17 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
         for (var i = 0; i < UploadsPerDrawing && finished.TryDequeue(out var slot); i++)
         {
             slot.Adopt(device);
+        }
+
+        while (unwanted.TryDequeue(out var slot))
+        {
+            slot.Forget();
+        }
+
+        if (sceneChange is { } change && drawing > change.Drawing)
+        {
+            sceneChange = null;
+            LetGo(change.Art, drawnSince: change.Drawing + 1);
         }
 
         if (++drawing % DrawingsAnEnlargementIsKept == 0)
@@ -48,24 +74,22 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
     {
         var entry = entries.GetOrAdd(picture, static picture => new Entry(picture, 1));
         entry.Usual.LastDrawing = drawing;
-        var share = ShareFor(pixelsPerUnit, entry.Share);
+        var share = isLoading ? entry.Share : ShareFor(pixelsPerUnit, entry.Share);
         return (share > entry.Share ? Fill(entry.Enlarged, ScaleOf(picture, share), canWait: true) : null)
             ?? Fill(entry.Usual, ScaleOf(picture, entry.Share), canWait: entry.Usual.Texture is not null);
     }
 
     /// <summary>
-    /// Lets go of what is neither on the screen nor among the given art folders and pictures, and starts to make those.
-    /// The answer tells the share that is done.
+    /// Lets go of what is neither on the screen nor among the given art folders and pictures, and starts to make those. The
+    /// answer tells the share that is done. Until the scene opens, the loading screen covers the view, so nothing is enlarged.
     /// </summary>
     public Func<float> Prepare(Art[] art)
     {
-        foreach (var (picture, entry) in entries)
+        LetGo(art, drawnSince: drawing);
+        isLoading = true;
+        foreach (var entry in entries.Values)
         {
-            if (entry.Usual.LastDrawing != drawing && !art.Any(wanted => wanted.Holds(picture)))
-            {
-                entries.TryRemove(picture, out _);
-                entry.Release();
-            }
+            entry.Enlarged.Release();
         }
 
         if (!useWorkers)
@@ -78,6 +102,12 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
             .ToList();
         return () => jobs.Count == 0 ? 1 : (float)jobs.Count(job => job.IsCompleted) / jobs.Count;
     }
+
+    /// <summary>
+    /// The old scene goes on being drawn while the new one is prepared, so what only it showed is let go of once the new scene
+    /// has been drawn.
+    /// </summary>
+    public void SceneOpened(Art[] art) => (sceneChange, isLoading) = ((art, drawing), false);
 
     public void Dispose()
     {
@@ -105,7 +135,33 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
         return slot.Texture;
     }
 
-    void MakeOnWorker(TextureSlot slot) => Workers.StartNew(() => Make(slot));
+    /// <summary>Lets go of what is among none of the art folders and pictures and has not been drawn since a drawing.</summary>
+    void LetGo(Art[] art, int drawnSince)
+    {
+        foreach (var (picture, entry) in entries)
+        {
+            if (entry.Usual.LastDrawing < drawnSince && !art.Any(wanted => wanted.Holds(picture)))
+            {
+                entries.TryRemove(picture, out _);
+                entry.Release();
+            }
+        }
+    }
+
+    static TaskFactory WorkersOf(int count) => new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, count).ConcurrentScheduler);
+
+    /// <summary>By its turn the view may have moved on, so that the texture would be made only to be let go of.</summary>
+    void MakeOnWorker(TextureSlot slot) => Worker.StartNew(() =>
+    {
+        if (Volatile.Read(ref drawing) - slot.LastDrawing <= DrawingsAnOrderIsWanted)
+        {
+            Make(slot);
+        }
+        else
+        {
+            unwanted.Enqueue(slot);
+        }
+    });
 
     void Make(TextureSlot slot)
     {

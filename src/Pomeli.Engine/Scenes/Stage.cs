@@ -54,6 +54,7 @@ public static class Stage
         state.Scene.DestroyNow();
         state.Scene = state.Root.Add(new Node(name));
         App.Guard(() => state.Scene.Add(state.Scenes[name].Build()));
+        App.Current.Host.Renderer.Textures.SceneOpened(state.Scenes[name].Art());
     }
 
     static string Checked(string name) => HasScene(name) ? name : throw new ArgumentException($"There is no scene \"{name}\".");
