@@ -41,8 +41,8 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
     /// <summary>What the scene that opened last wants, and the drawing before it opened.</summary>
     (Art[] Art, int Drawing)? sceneChange;
 
-    /// <summary>A scene is being prepared, and the loading screen covers, or is about to cover, the view.</summary>
-    bool isLoading;
+    /// <summary>What the scene that is being prepared wants, while the loading screen covers the view.</summary>
+    Art[]? preparing;
 
     public void BeginDrawing()
     {
@@ -60,7 +60,7 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
         if (sceneChange is { } change && drawing > change.Drawing)
         {
             sceneChange = null;
-            LetGo(change.Art, drawnSince: change.Drawing + 1);
+            LetGo([.. change.Art, .. preparing ?? []], drawnSince: change.Drawing + 1);
         }
 
         if (++drawing % DrawingsAnEnlargementIsKept == 0)
@@ -74,7 +74,7 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
     {
         var entry = entries.GetOrAdd(picture, static picture => new Entry(picture, 1));
         entry.Usual.LastDrawing = drawing;
-        var share = isLoading ? entry.Share : ShareFor(pixelsPerUnit, entry.Share);
+        var share = preparing is null ? ShareFor(pixelsPerUnit, entry.Share) : entry.Share;
         return (share > entry.Share ? Fill(entry.Enlarged, ScaleOf(picture, share), canWait: true) : null)
             ?? Fill(entry.Usual, ScaleOf(picture, entry.Share), canWait: entry.Usual.Texture is not null);
     }
@@ -86,7 +86,7 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
     public Func<float> Prepare(Art[] art)
     {
         LetGo(art, drawnSince: drawing);
-        isLoading = true;
+        preparing = art;
         foreach (var entry in entries.Values)
         {
             entry.Enlarged.Release();
@@ -104,10 +104,10 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
     }
 
     /// <summary>
-    /// The old scene goes on being drawn while the new one is prepared, so what only it showed is let go of once the new scene
-    /// has been drawn.
+    /// The old scene may go on being drawn until the new one opens, so what only it showed is let go of once the new scene has
+    /// been drawn, unless a scene that is being prepared by then wants it.
     /// </summary>
-    public void SceneOpened(Art[] art) => (sceneChange, isLoading) = ((art, drawing), false);
+    public void SceneOpened(Art[] art) => (sceneChange, preparing) = ((art, drawing), null);
 
     public void Dispose()
     {
