@@ -17,6 +17,9 @@ static class LevelListLayout
     static readonly (string Scene, string Picture)[] Emblems =
         [("ho", "hud/magnifier"), ("weed", "weed/pumpkin"), ("ladybug", "ladybug/ladybug"), ("rust", "rust/watering-can")];
 
+    /// <summary>The emblems that stand outside the garden's own folders.</summary>
+    public static IEnumerable<string> Art() => Emblems.Select(emblem => emblem.Picture);
+
     public static formLevels Build()
     {
         var content = Kit.Space(Width, Levels.EndOffset + WindowHeight, new Sprite("grounds/lawn") { Fit = Fit.Tile }.Stretched());
