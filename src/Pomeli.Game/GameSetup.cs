@@ -26,7 +26,7 @@ public static class GameSetup
 
     static void RegisterShell(GameConfig config)
     {
-        Scene(PublisherSplash.SceneName, StartUpLayout.BuildPublisherSplash);
+        Scene(PublisherSplash.SceneName, StartUpLayout.BuildPublisherSplash, StartUpLayout.PublisherPicture);
         Scene("splash", () => StartUpLayout.BuildSplash(config));
         Scene(PreLoading.SceneName, StartUpLayout.BuildPreLoading);
         Scene("loading", StartUpLayout.BuildLoading);

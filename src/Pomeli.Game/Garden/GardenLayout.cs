@@ -14,7 +14,8 @@ public static class GardenLayout
     public static Art[] Art()
     {
         const float Zoom = 0.5f;
-        return [new("garden", Zoom), new("grounds", Zoom), new("walkers", Zoom), "characters", "hud", .. LevelListLayout.Art().Select(name => new Art(name))];
+        string[] elsewhere = [.. GroundsPlan.Standard.Clouds.Keys, .. LevelListLayout.Art(), .. GardenHelpLayout.Art()];
+        return [new("garden", Zoom), new("grounds", Zoom), new("walkers", Zoom), "characters", "hud", .. elsewhere.Select(name => new Art(name))];
     }
 
     public static void RegisterTemplates()

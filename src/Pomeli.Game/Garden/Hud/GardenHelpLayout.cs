@@ -3,6 +3,12 @@ namespace Pomeli.Game.Garden;
 /// <summary>Lays out the garden's help: a picture, a heading and a few words on each page.</summary>
 static class GardenHelpLayout
 {
+    /// <summary>The pieces on the first page, which earn what the garden is made of.</summary>
+    static readonly int[] EarningPieces = [2, 4, 3, 1, 1, 1, 3, 2, 4];
+
+    /// <summary>The pictures that stand outside the garden's own folders.</summary>
+    public static IEnumerable<string> Art() => EarningPieces.Distinct().Select(Piece);
+
     public static Dialog Build()
     {
         IHasNode[][] pictures = [Earning(), Placing(), Changing(), Visitors(), Growing(), Looking()];
@@ -14,7 +20,7 @@ static class GardenHelpLayout
     static IHasNode[] Earning() =>
     [
         Kit.Board("card", 236, 236).At(-190, 0).Holding(new GridLayout(3, new Vector2(68)).At(0, 3).Holding(
-            [.. new[] { 2, 4, 3, 1, 1, 1, 3, 2, 4 }.Select(colour => Kit.Icon($"board/token{colour}", 68))])),
+            [.. EarningPieces.Select(colour => Kit.Icon(Piece(colour), 68))])),
         Arrow(10),
         Kit.Icon("ui/coin", 110).At(140, 50),
         Kit.Icon("ui/xp", 110).At(256, 40),
@@ -71,4 +77,6 @@ static class GardenHelpLayout
 
     static Sprite Glyph(string icon, Tone tone) =>
         Kit.Icon($"ui/round-{tone.ToString().ToLowerInvariant()}", 92).Holding(Kit.Icon($"icons/{icon}", 56).At(0, 3));
+
+    static string Piece(int colour) => $"board/token{colour}";
 }

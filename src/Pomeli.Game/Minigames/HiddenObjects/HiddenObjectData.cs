@@ -11,7 +11,10 @@ public sealed class HiddenObjectData : MinigameData
     public required Item[] Items { get; set; }
 
     public override IEnumerable<string> Art =>
-        [.. base.Art, Foreground, "board/hornet", "hidden/hint-dial", "hidden/hint-gauge", .. Items.Select(item => item.Picture)];
+        [
+            .. base.Art, Foreground, "board/hornet", "hidden/hint-dial", "hidden/hint-gauge", .. Items.Select(item => item.Picture),
+            .. WaterLine is null ? [] : HiddenObjectLayout.WaterArt,
+        ];
 
     /// <summary>A hidden thing, placed from the middle of the picture with y up.</summary>
     public sealed record Item(string Picture, float X, float Y, float Rotation = 0, float Scale = 1);

@@ -41,13 +41,16 @@ public static class HiddenObjectLayout
         scene.ItemsParent.Holding(item.At(place.X, place.Y).Rotated(place.Rotation).Scaled(place.Scale), sparkles.At(place.X, place.Y));
     }
 
+    /// <summary>The two swells that move a pond's reflection.</summary>
+    public static readonly string[] WaterArt = ["water/swell", "water/ripples"];
+
     static WaterFX Pond(Camera camera, float line) => new()
     {
         m_targetCamera = camera,
         m_yPosition = line,
         m_sortingOrderInLayer = WaterOrder,
-        m_displacementMap1 = Picture.Named("water/swell"),
-        m_displacementMap2 = Picture.Named("water/ripples"),
+        m_displacementMap1 = Picture.Named(WaterArt[0]),
+        m_displacementMap2 = Picture.Named(WaterArt[1]),
         m_perspectiveLink = true,
         m_transparency = 0.75f,
         m_waterTint = Color.Hex("#c8ecff"),

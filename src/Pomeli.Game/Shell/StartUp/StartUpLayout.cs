@@ -3,9 +3,11 @@ namespace Pomeli.Game.Shell;
 /// <summary>Lays out the scenes that come before the main menu, and the loading scene.</summary>
 static class StartUpLayout
 {
+    public const string PublisherPicture = "menu/publisher";
+
     public static IHasNode BuildPublisherSplash()
     {
-        var splash = new PublisherSplash { Splashes = { [0] = Picture.Named("menu/publisher") } };
+        var splash = new PublisherSplash { Splashes = { [0] = Picture.Named(PublisherPicture) } };
         return new Canvas(0).With(splash).Holding(
             splash.SplashSprites = new Sprite { Fit = Fit.Cover }.Stretched(),
             splash.Black = new SpriteFadeInOut().With(new ColorBlock(Color.Black)).Stretched());
