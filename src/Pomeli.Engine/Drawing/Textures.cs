@@ -73,10 +73,13 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
     public Texture? Get(Picture picture, float pixelsPerUnit)
     {
         var entry = entries.GetOrAdd(picture, static picture => new Entry(picture, 1));
+        var isSteady = entry.Watch(pixelsPerUnit, drawing) || !useWorkers;
         entry.Usual.LastDrawing = drawing;
         var share = preparing is null ? ShareFor(pixelsPerUnit, entry.Share) : entry.Share;
-        return (share > entry.Share ? Fill(entry.Enlarged, ScaleOf(picture, share), canWait: true) : null)
-            ?? Fill(entry.Usual, ScaleOf(picture, entry.Share), canWait: entry.Usual.Texture is not null);
+        var enlarged = share <= entry.Share ? null
+            : isSteady ? Fill(entry.Enlarged, ScaleOf(picture, share), canWait: true)
+            : Keep(entry.Enlarged);
+        return enlarged ?? Fill(entry.Usual, ScaleOf(picture, entry.Share), canWait: entry.Usual.Texture is not null);
     }
 
     /// <summary>
@@ -132,6 +135,13 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
             MakeOnWorker(slot);
         }
 
+        return slot.Texture;
+    }
+
+    /// <summary>While a picture grows or shrinks on the screen, what it has is drawn, and nothing new is made for it.</summary>
+    Texture? Keep(TextureSlot slot)
+    {
+        slot.LastDrawing = drawing;
         return slot.Texture;
     }
 
@@ -221,6 +231,13 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
     /// <summary>A picture's textures; the usual one has this <paramref name="share"/> of the picture's own size.</summary>
     sealed class Entry(Picture picture, float share)
     {
+        /// <summary>A picture is still in a zoom while its size changes more than this share from one drawing to the next.</summary>
+        const float SteadyShare = 0.01f;
+
+        /// <summary>The largest size at which the picture was shown in the drawing <see cref="shownIn"/>, and in the one before.</summary>
+        float largest, before;
+        int shownIn = -1;
+
         public float Share => share;
 
         public TextureSlot Usual { get; } = new(picture, mayShrink: true);
@@ -231,6 +248,18 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
         {
             Usual.Release();
             Enlarged.Release();
+        }
+
+        /// <summary>Notes a size at which the picture is shown, and tells whether it was shown as large in the drawing before.</summary>
+        public bool Watch(float pixelsPerUnit, int drawing)
+        {
+            if (drawing != shownIn)
+            {
+                (before, largest, shownIn) = (shownIn == drawing - 1 ? largest : 0, 0, drawing);
+            }
+
+            largest = Math.Max(largest, pixelsPerUnit);
+            return Math.Abs(pixelsPerUnit - before) <= pixelsPerUnit * SteadyShare;
         }
     }
 }
