@@ -4,7 +4,11 @@ using SkiaSharp;
 namespace Pomeli.Engine.Drawing;
 
 /// <summary>The pixels of a picture at one scale, and the area of the picture that they cover.</summary>
-sealed record Texture(SKImage Image, SKRect Area, float Scale) : IDisposable
+/// <param name="CanReduce">
+/// It has reduced copies, or can be given them cheaply. One on the device that has none would have to be copied to be drawn
+/// reduced, so it is drawn smoothed instead.
+/// </param>
+sealed record Texture(SKImage Image, SKRect Area, float Scale, bool CanReduce = true) : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -35,10 +39,10 @@ sealed record Texture(SKImage Image, SKRect Area, float Scale) : IDisposable
         }
 
         Image.Dispose();
-        return this with { Image = uploaded };
+        return this with { Image = uploaded, CanReduce = mipmapped };
     }
 
-    public SKSamplingOptions SamplingAt(float pixelsPerUnit) => pixelsPerUnit < Scale * 0.55f ? Reduced : Smooth;
+    public SKSamplingOptions SamplingAt(float pixelsPerUnit) => CanReduce && pixelsPerUnit < Scale * 0.55f ? Reduced : Smooth;
 
     public void Dispose() => Image.Dispose();
 

@@ -23,7 +23,7 @@ sealed class TextureSlot(Picture picture, bool mayShrink)
             return false;
         }
 
-        (scale, pending) = (wanted, new Lazy<Texture>(() => Texture.Of(picture, wanted)));
+        (scale, pending) = (wanted, Later(picture, wanted));
         return true;
     }
 
@@ -65,4 +65,7 @@ sealed class TextureSlot(Picture picture, bool mayShrink)
         Texture?.Dispose();
         (Texture, pending, scale) = (null, null, 0);
     }
+
+    /// <summary>Apart from <see cref="Order"/>, which runs for each picture in each drawing and would make the closure every time.</summary>
+    static Lazy<Texture> Later(Picture picture, float scale) => new(() => Texture.Of(picture, scale));
 }

@@ -33,20 +33,24 @@ sealed class Bench(GameWindow? window)
         Report($"{name}: {bytes} bytes a frame (under {atMost})", bytes < atMost);
     }
 
-    /// <summary>With a window, what a drawn <paramref name="frame"/> costs beside one of a backdrop alone.</summary>
-    public void Drawing(string name, double atMostBackdrops, Action frame)
+    /// <summary>
+    /// With a window, what a drawn <paramref name="frame"/> costs beside one of a backdrop alone, and what drawing it leaves to
+    /// the collector.
+    /// </summary>
+    public void Drawing(string name, double atMostBackdrops, Action frame, int atMostBytes = 4096)
     {
         if (window is null)
         {
             return;
         }
 
-        var milliseconds = DrawnFrame(window, frame);
+        var (milliseconds, bytes) = DrawnFrame(window, frame);
         var backdrop = backdropMilliseconds ??= Backdrop(window);
         Report(
             $"{name}: {milliseconds:0.0} ms a drawn frame, "
                 + $"{milliseconds / backdrop:0.0} times a backdrop's {backdrop:0.0} ms (at most {atMostBackdrops})",
             milliseconds <= backdrop * atMostBackdrops);
+        Report($"{name}: {bytes} bytes a drawing (under {atMostBytes})", bytes < atMostBytes);
     }
 
     /// <summary>Measures in a game of its own, and then goes on with the one that it interrupted.</summary>
@@ -56,23 +60,27 @@ sealed class Bench(GameWindow? window)
         using var host = new HeadlessHost(Path.GetTempPath());
         var app = new App(host);
         Stage.Scene.Add(new Node("backdrop", new Camera(), new Sprite("backdrops/backdrop1")));
-        var milliseconds = DrawnFrame(window, app.Step);
+        var milliseconds = DrawnFrame(window, app.Step).Milliseconds;
         interrupted.Step();
         return milliseconds;
     }
 
-    /// <summary>The median, in milliseconds, once the textures exist.</summary>
-    static double DrawnFrame(GameWindow window, Action frame)
+    /// <summary>The median time, in milliseconds, once the textures exist; and the bytes that a drawing allocates.</summary>
+    static (double Milliseconds, long Bytes) DrawnFrame(GameWindow window, Action frame)
     {
         const int WarmUp = 180, Frames = 300;
-        var times = Enumerable.Range(0, WarmUp + Frames).Select(_ =>
+        var (times, bytes) = (new List<double>(), 0L);
+        for (var i = 0; i < WarmUp + Frames; i++)
         {
             var began = Stopwatch.GetTimestamp();
             frame();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             window.Show();
-            return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-        });
-        return times.ToList().Skip(WarmUp).Order().ElementAt(Frames / 2);
+            bytes += i < WarmUp ? 0 : GC.GetAllocatedBytesForCurrentThread() - allocated;
+            times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        }
+
+        return (times.Skip(WarmUp).Order().ElementAt(Frames / 2), bytes / Frames);
     }
 
     void Report(string line, bool met)
