@@ -12,6 +12,9 @@ sealed class TextureSlot(Picture picture, bool mayShrink)
 
     public Texture? Texture { get; private set; }
 
+    /// <summary>A texture has been ordered and not yet taken.</summary>
+    public bool IsPending => pending is not null;
+
     /// <summary>The number of the last drawing that used it.</summary>
     public int LastDrawing { get; set; } = -1;
 

@@ -106,6 +106,25 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
         return () => jobs.Count == 0 ? 1 : (float)jobs.Count(job => job.IsCompleted) / jobs.Count;
     }
 
+    /// <summary>Starts to make a picture's texture on a worker. The answer tells whether that is over, made or failed.</summary>
+    public Func<bool> Prepare(Picture picture)
+    {
+        if (!useWorkers)
+        {
+            return static () => true;
+        }
+
+        var entry = entries.GetOrAdd(picture, static picture => new Entry(picture, 1));
+        var slot = entry.Usual;
+        slot.LastDrawing = drawing;
+        if (slot.Order(ScaleOf(picture, entry.Share)))
+        {
+            Workers.StartNew(() => Make(slot));
+        }
+
+        return () => !slot.IsPending;
+    }
+
     /// <summary>
     /// The old scene may go on being drawn until the new one opens, so what only it showed is let go of once the new scene has
     /// been drawn, unless a scene that is being prepared by then wants it.

@@ -32,6 +32,12 @@ public static class Stage
     public static SceneLoad Prepare(string name) =>
         new(name, App.Current.Host.Renderer.Textures.Prepare(Current.Value.Scenes[Checked(name)].Art()));
 
+    /// <summary>
+    /// Makes the texture of a picture that no scene names, such as one read from a file, ahead of its first drawing. The answer
+    /// tells when that is done.
+    /// </summary>
+    public static Func<bool> Prepare(Picture picture) => App.Current.Host.Renderer.Textures.Prepare(picture);
+
     internal static void Doom(Node node) => Current.Value.Doomed.Enqueue(node);
 
     internal static void EndFrame()

@@ -38,13 +38,18 @@ public sealed class crosspromotion_avatar : Component
 
     static Picture? Decode(string stem, WebResult file) => file.Bytes is { } bytes ? Picture.Decode(stem, bytes) : null;
 
+    /// <summary>A picture is shown once its texture is made, so that the page does not stall on its first drawing.</summary>
+    static Func<bool> Prepared(Picture? picture) => picture is null ? static () => true : Stage.Prepare(picture);
+
     IEnumerable<Wait> LoadSprite()
     {
         var path = List.Folder.PictureOf(Game.AvatarImageName);
         Log.Info("Loading Icon from - " + (List.Folder.IsAddress ? path : "file://" + path));
         var file = List.Folder.Read(path);
         yield return Wait.Until(() => file.IsCompleted);
-        GameImage.Picture = Decode(Game.AvatarImageName, file.Result);
+        var picture = Decode(Game.AvatarImageName, file.Result);
+        yield return Wait.Until(Prepared(picture));
+        GameImage.Picture = picture;
     }
 
     IEnumerable<Wait> LoadBanner()
@@ -53,12 +58,14 @@ public sealed class crosspromotion_avatar : Component
         this.Scaled(0);
         var file = List.Folder.Read(List.Folder.PictureOf(Game.BannerImageName));
         yield return Wait.Until(() => file.IsCompleted);
-        BannerSprite = Decode(Game.BannerImageName, file.Result);
-        if (BannerSprite is null)
+        var banner = Decode(Game.BannerImageName, file.Result);
+        if (banner is null)
         {
             yield break;
         }
 
+        yield return Wait.Until(Prepared(banner));
+        BannerSprite = banner;
         yield return Wait.FixedStep;
         this.ScaleTo(1, 0.3f).Ease(Ease.OutBack).Delay(List.NextPopDelay());
         if (List.CurrentAvatar is null)
