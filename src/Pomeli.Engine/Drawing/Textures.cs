@@ -106,7 +106,7 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
         return () => jobs.Count == 0 ? 1 : (float)jobs.Count(job => job.IsCompleted) / jobs.Count;
     }
 
-    /// <summary>Starts to make a picture's texture on a worker. The answer tells whether that is over, made or failed.</summary>
+    /// <summary>Starts to make a picture's texture on the worker of play. The answer tells whether that is over, made or failed.</summary>
     public Func<bool> Prepare(Picture picture)
     {
         if (!useWorkers)
@@ -119,7 +119,7 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
         slot.LastDrawing = drawing;
         if (slot.Order(ScaleOf(picture, entry.Share)))
         {
-            Workers.StartNew(() => Make(slot));
+            Worker.StartNew(() => Make(slot));
         }
 
         return () => !slot.IsPending;
