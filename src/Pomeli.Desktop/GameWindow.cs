@@ -43,7 +43,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, 640, 360);
-        Renderer = new Renderer(live: true, openGl?.Device);
+        Renderer = new Renderer(live: true, openGl?.Device, openGl is null ? null : openGl.Flush);
         Measure();
     }
 

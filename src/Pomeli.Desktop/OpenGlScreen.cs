@@ -15,6 +15,9 @@ sealed unsafe class OpenGlScreen : IDisposable
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
+    /// <summary>glFlush, which Skia does not call when it submits its work.</summary>
+    readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+
     OpenGlScreen(SDL_GLContextState* context, GRContext device)
     {
         this.context = context;
@@ -24,6 +27,15 @@ sealed unsafe class OpenGlScreen : IDisposable
     }
 
     public GRContext Device { get; }
+
+    /// <summary>Lets the driver start on the commands that it holds, without waiting for it.</summary>
+    public void Flush()
+    {
+        if (flush is not null)
+        {
+            flush();
+        }
+    }
 
     /// <summary>Call before the window is made.</summary>
     public static void AskForBuffers()

@@ -5,9 +5,6 @@ namespace Pomeli.Engine.Drawing;
 /// <summary>What a visual draws with. It applies the alpha and the shade that the visual inherits from its ancestors.</summary>
 public sealed class Painter : IDisposable
 {
-    /// <summary>A stamp serves a picture that is shown at this much of the stamp's size; beyond that it would look rough.</summary>
-    const float LeastStampShare = 0.55f, MostStampShare = 1.22f;
-
     static readonly SKSamplingOptions Unfiltered = new(SKFilterMode.Nearest);
 
     readonly Textures textures;
@@ -18,7 +15,18 @@ public sealed class Painter : IDisposable
     /// <summary>What the paint is set up for; most pictures in a row want the same.</summary>
     (Color Tint, Shade Shade, bool Additive)? prepared;
 
-    internal Painter(Textures textures) => this.textures = textures;
+    /// <summary>Hands what has been drawn so far to the graphics device, which draws it while the rest is gathered.</summary>
+    readonly Action? passOn;
+
+    /// <summary>The image drawn from last, and how often it has changed since the device was last told to draw.</summary>
+    SKImage? drawnFrom;
+    int changes;
+
+    internal Painter(Textures textures, Action? passOn)
+    {
+        this.textures = textures;
+        this.passOn = passOn;
+    }
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
@@ -32,6 +40,9 @@ public sealed class Painter : IDisposable
 
     /// <summary>The copies to draw from while the camera has any.</summary>
     internal StampSheet? Stamps { get; set; }
+
+    /// <summary>Starts a drawing, in which nothing has yet been handed on.</summary>
+    internal void BeginDrawing() => (drawnFrom, changes) = (null, 0);
 
     /// <summary>A rectangle of a node, whose y is up, in the coordinates that a visual draws in.</summary>
     public static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
@@ -174,7 +185,7 @@ public sealed class Painter : IDisposable
     }
 
     SKRect? StampOf(Texture texture, float shown) =>
-        shown / Stamps?.Scale is >= LeastStampShare and <= MostStampShare ? Stamps!.Find(texture) : null;
+        shown / Stamps?.Scale is >= StampSheet.LeastShare and <= StampSheet.MostShare ? Stamps!.Find(texture) : null;
 
     void DrawPlain(Texture texture, SKRect covered, float shown)
     {
@@ -182,6 +193,7 @@ public sealed class Painter : IDisposable
         const float OffTheLine = 0.03f, SameSize = 0.05f;
         if (StampOf(texture, shown) is not { } stamp)
         {
+            DrawingFrom(texture.Image);
             Canvas.DrawImage(texture.Image, covered, texture.SamplingAt(shown), paint);
             return;
         }
@@ -197,7 +209,26 @@ public sealed class Painter : IDisposable
                 (MathF.Round(corner.Y + OffTheLine) - corner.Y) / matrix.ScaleY);
         }
 
+        DrawingFrom(Stamps!.Image!);
         Canvas.DrawImage(Stamps!.Image, stamp, covered, Texture.Smooth, paint);
+    }
+
+    /// <summary>
+    /// Software OpenGL keeps a copy of the whole drawing state, tens of kilobytes, for every change of picture until the pass
+    /// is drawn; a garden of a thousand pictures would hold tens of megabytes. Passing the work on in parts keeps that small.
+    /// </summary>
+    void DrawingFrom(SKImage image)
+    {
+        const int ChangesAPass = 48;
+        if (!ReferenceEquals(image, drawnFrom))
+        {
+            drawnFrom = image;
+            if (++changes == ChangesAPass)
+            {
+                changes = 0;
+                passOn?.Invoke();
+            }
+        }
     }
 
     void FillWith(SKShader shader, SKRect area)

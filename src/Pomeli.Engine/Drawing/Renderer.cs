@@ -18,11 +18,16 @@ public sealed class Renderer : IDisposable
 
     /// <param name="live">There is a window to keep moving, so textures are prepared on workers.</param>
     /// <param name="device">The graphics device that holds the textures, if there is one.</param>
-    public Renderer(bool live = false, GRContext? device = null)
+    /// <param name="flushDevice">Makes the device start on what it has been given, without waiting for it.</param>
+    public Renderer(bool live = false, GRContext? device = null, Action? flushDevice = null)
     {
         this.device = device;
         Textures = new Textures(live, device);
-        painter = new Painter(Textures);
+        painter = new Painter(Textures, device is null ? null : () =>
+        {
+            device.Flush();
+            flushDevice?.Invoke();
+        });
         stamps = new StampSheet(device);
     }
 
@@ -34,6 +39,7 @@ public sealed class Renderer : IDisposable
     public void Draw(SKCanvas canvas)
     {
         Textures.BeginDrawing();
+        painter.BeginDrawing();
         ChooseStampingCamera();
         items.Clear();
         Gather(Stage.Root, new Inherited(null, Node.DefaultLayer, 0, 1, Shade.Normal, Screen.Rect));

@@ -16,6 +16,9 @@ sealed class StampSheet(GRContext? device) : IDisposable
     /// <summary>At a larger scale the copies would be huge, and few pictures are in view anyway.</summary>
     const float LargestScale = 0.8f;
 
+    /// <summary>A stamp serves a picture that is shown at this much of the stamp's size; beyond that it would look rough.</summary>
+    public const float LeastShare = 0.55f, MostShare = 1.22f;
+
     /// <summary>A sheet that cannot grow is started afresh after this many drawings, which rids it of what has left the view.</summary>
     const int DrawingsWhileFull = 300;
 
@@ -28,6 +31,10 @@ sealed class StampSheet(GRContext? device) : IDisposable
     SKSurface? surface;
     int? drawingsSinceFull;
     int height = HeightStep;
+    float lastScale;
+
+    /// <summary>What the sheet lacks is copied at the end of the drawing.</summary>
+    bool copying;
 
     /// <summary>The pixels per unit of the copies, or 0.</summary>
     public float Scale { get; private set; }
@@ -42,24 +49,37 @@ sealed class StampSheet(GRContext? device) : IDisposable
             return place.IsEmpty ? null : place;
         }
 
-        places[texture] = default;
-        wanted.Add(texture);
+        if (copying)
+        {
+            places[texture] = default;
+            wanted.Add(texture);
+        }
+
         return null;
     }
 
-    /// <summary>Starts afresh when the scale has changed. Answers whether it has stayed, so that copies are worth making.</summary>
+    /// <summary>
+    /// Answers whether the sheet is worth drawing from. A zoom goes on drawing from the sheet that it has, at the scale that it
+    /// shows, for as long as that is near enough to the sheet's own: drawn one by one, hundreds of pictures would cost the
+    /// graphics device as much memory as time. The sheet is made afresh once the scale holds still, or as soon as it is too far.
+    /// </summary>
     public bool BeginDrawing(float scale)
     {
-        var grows = drawingsSinceFull is not null && height < GreatestHeight;
-        if (scale != Scale || grows || ++drawingsSinceFull > DrawingsWhileFull)
+        var (holdsStill, nearEnough) = (scale == lastScale, IsNearEnough(scale));
+        lastScale = scale;
+        if (scale != Scale && (holdsStill || !nearEnough))
         {
-            height = scale != Scale ? HeightStep : grows ? height + HeightStep : height;
-            Dispose();
-            Scale = scale;
-            return false;
+            height = HeightStep;
+            Renew(scale);
+        }
+        else if (scale == Scale && drawingsSinceFull is not null && (height < GreatestHeight || ++drawingsSinceFull > DrawingsWhileFull))
+        {
+            height = Math.Min(height + HeightStep, GreatestHeight);
+            Renew(scale);
         }
 
-        return scale is > 0 and <= LargestScale;
+        copying = Scale is > 0 and <= LargestScale && (scale == Scale || nearEnough);
+        return copying || nearEnough;
     }
 
     public void EndDrawing()
@@ -105,6 +125,14 @@ sealed class StampSheet(GRContext? device) : IDisposable
         places.Clear();
         wanted.Clear();
         shelves.Clear();
+    }
+
+    bool IsNearEnough(float scale) => Image is not null && scale / Scale is >= LeastShare and <= MostShare;
+
+    void Renew(float scale)
+    {
+        Dispose();
+        Scale = scale;
     }
 
     int HeightForWanted()
