@@ -22,6 +22,7 @@ public static class GameSetup
         RegisterServices();
         RegisterEditor();
         Stage.Prepare(config.PublisherSplash ? PublisherSplash.SceneName : "splash").Release();
+        App.Current.Host.Renderer.Rehearse(Picture.Named("ui/button-green"));
     }
 
     static void RegisterShell(GameConfig config)

@@ -16,6 +16,8 @@ public sealed class Renderer : IDisposable
     /// <summary>The place among the cameras of the one that draws from the stamps now, or -1.</summary>
     int stamping;
 
+    Rehearsal? rehearsal;
+
     /// <param name="live">There is a window to keep moving, so textures are prepared on workers.</param>
     /// <param name="device">The graphics device that holds the textures, if there is one.</param>
     /// <param name="flushDevice">Makes the device start on what it has been given, without waiting for it.</param>
@@ -36,6 +38,12 @@ public sealed class Renderer : IDisposable
     /// <summary>The visuals that the last drawing showed, from the back to the front.</summary>
     public IEnumerable<Visual> Drawn => items.Where(item => item.Target is null).Select(item => item.Visual);
 
+    /// <summary>
+    /// Over the next few drawings, draws a picture out of sight in each way that visuals draw, so that the graphics device is
+    /// ready for each before play needs it. Without a device there is nothing to prepare.
+    /// </summary>
+    public void Rehearse(Picture picture) => rehearsal = device is null ? null : new Rehearsal(picture);
+
     public void Draw(SKCanvas canvas)
     {
         Textures.BeginDrawing();
@@ -53,6 +61,7 @@ public sealed class Renderer : IDisposable
             }
         }
 
+        Rehearse(canvas);
         canvas.Clear(SKColors.Black);
         Paint(canvas, Screen.ToPixels, null);
         stamps.EndDrawing();
@@ -63,6 +72,20 @@ public sealed class Renderer : IDisposable
         painter.Dispose();
         stamps.Dispose();
         Textures.Dispose();
+    }
+
+    /// <summary>The device draws what was rehearsed before the clearing, which would otherwise let it skip those.</summary>
+    void Rehearse(SKCanvas canvas)
+    {
+        if (rehearsal is null)
+        {
+            return;
+        }
+
+        (painter.Canvas, painter.Stamps) = (canvas, null);
+        rehearsal.DrawNext(painter, Textures);
+        device?.Flush();
+        rehearsal = rehearsal.IsOver ? null : rehearsal;
     }
 
     void ChooseStampingCamera()
