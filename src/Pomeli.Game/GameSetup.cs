@@ -31,6 +31,7 @@ public static class GameSetup
         Scene("splash", () => StartUpLayout.BuildSplash(config));
         Scene(PreLoading.SceneName, StartUpLayout.BuildPreLoading);
         Scene("loading", StartUpLayout.BuildLoading);
+        Templates.Register(CannotSaveNotice.Template, CannotSaveNotice.Build);
     }
 
     static void RegisterMenu()

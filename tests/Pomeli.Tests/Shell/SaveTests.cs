@@ -91,10 +91,19 @@ public class SaveTests
         File.WriteAllText(game.DataFolder, "a file in the folder's place");
         game.Player.Coin = 7;
         Settings.Set("Key", 4);
+        LoadingScreen.LoadLevel("credits");
         game.App.LoseFocus();
+        game.WaitForScene("credits");
         game.Wait(1);
         Assert.Contains(game.Host.LogLines, line => line.StartsWith("The game is not saved."));
         Assert.InRange(game.Host.LogLines.Count(line => line.StartsWith("The settings could not")), 1, 2);
+
+        // Told once, and only after the change of scene, which would have hidden it.
+        Assert.Single(Dialogs.Modals).Node.Require<CannotSaveNotice>().Close();
+        game.Wait(1);
+        Main.main.Save();
+        game.Wait(1);
+        Assert.Empty(Dialogs.Modals);
 
         File.Delete(game.DataFolder);
         game.Player.Gem = 2;

@@ -45,6 +45,7 @@ static class MenuTour
 
         Visit("quit", "menu-quit");
         game.Click("no");
+        CannotSave(game, shots);
         Visit("extras", "menu-extras");
         Visit("howtoplay", "menu-help-1");
         for (var page = 2; page <= game.Shown<formHowToPlay>().Single().HelpList.Count; page++)
@@ -60,5 +61,21 @@ static class MenuTour
             game.Wait(seconds);
             shots.Take(game, $"credits-{part}");
         }
+    }
+
+    /// <summary>What a player is told when the save folder cannot be written: here a file stands in its place.</summary>
+    static void CannotSave(GameDriver game, Shots shots)
+    {
+        var folder = new DirectoryInfo(game.DataFolder);
+        var kept = folder.Parent!.CreateSubdirectory(folder.Name + "-kept");
+        folder.MoveTo(kept.FullName + "/data");
+        File.WriteAllText(game.DataFolder, "a file in the folder's place");
+        Main.main.Save();
+        game.Wait(1);
+        shots.Take(game, "menu-cannot-save");
+        game.Click("ok");
+        File.Delete(game.DataFolder);
+        Directory.Move(kept.FullName + "/data", game.DataFolder);
+        kept.Delete();
     }
 }

@@ -9,6 +9,12 @@ public sealed class Main(GameConfig config) : MainBase(config)
 
     SaveFile file = null!;
 
+    /// <summary>Tells that the game could be saved nowhere; none before the dialogs exist.</summary>
+    Dialog? cannotSave;
+
+    /// <summary>The notice waits for a moment when no scene is changing and no other dialog is open, which would hide it.</summary>
+    bool mustTellCannotSave, hasToldCannotSave;
+
     public static Main main => Sole<Main>.Value;
 
     /// <summary>False only in the publisher splash.</summary>
@@ -56,7 +62,11 @@ public sealed class Main(GameConfig config) : MainBase(config)
         player?.UpdateSaveGarden();
         if (SaveData.playerList.Count > 0)
         {
-            file.Write(SaveData);
+            if (!file.Write(SaveData) && !hasToldCannotSave)
+            {
+                (hasToldCannotSave, mustTellCannotSave) = (true, true);
+            }
+
             Log.Info($"Time taken Save Dat: {Stopwatch.GetElapsedTime(began)}");
         }
     }
@@ -81,6 +91,11 @@ public sealed class Main(GameConfig config) : MainBase(config)
         BlackFrontBackground.Alpha = BlackFrontCanvasGroup.Alpha;
         GameEconomy.CurrentTime += TimeSpan.FromSeconds(Clock.Delta);
         player?.Update();
+        if (mustTellCannotSave && cannotSave is not null && !LoadingScreen.IsChanging && !Dialogs.IsThereAnyVisible())
+        {
+            mustTellCannotSave = false;
+            Dialogs.ShowDialog(cannotSave);
+        }
     }
 
     protected override void CreateDialogs()
@@ -89,6 +104,7 @@ public sealed class Main(GameConfig config) : MainBase(config)
         formQuitGame = CreateDialog("Starting Form Quit Game...", "Prefabs/formQuitGame");
         formGameMode = CreateDialog("Starting FormGameMode...", "Prefabs/formGameMode");
         formExtras = CreateDialog("Starting Form Extras", "Prefabs/formExtras");
+        cannotSave = CreateDialog("Starting the notice that the game cannot be saved", CannotSaveNotice.Template);
         if (NeedShowInAppStore)
         {
             formBuyGold = Templates.Create("Prefabs/formBuyGold", Canvas).Require<IShop>();

@@ -31,7 +31,8 @@ public sealed class SaveFile(string folder)
         return (useFallback ? ReadFallback(initial) : null) ?? fromFile;
     }
 
-    public void Write(SaveData save)
+    /// <summary>Answers whether the record is stored, in the file or else in the settings store.</summary>
+    public bool Write(SaveData save)
     {
         var json = StoredJson.Write(save);
         try
@@ -40,21 +41,24 @@ public sealed class SaveFile(string folder)
             Files.Replace(path, json);
             Settings.Remove(FallbackIsNewerKey);
             Settings.Flush();
+            return true;
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             Log.Error($"The save file could not be written: {exception.Message}");
-            WriteFallback(json);
+            return WriteFallback(json);
         }
     }
 
-    static void WriteFallback(string json)
+    static bool WriteFallback(string json)
     {
         Settings.Set(FallbackKey, json);
         Settings.Set(FallbackIsNewerKey, 1);
-        Log.Warning(Settings.Flush()
+        var stored = Settings.Flush();
+        Log.Warning(stored
             ? "The game is saved in the settings store instead."
             : "The game is not saved. It will be at the next save, if the save folder can be written by then.");
+        return stored;
     }
 
     static SaveData? ReadFallback(SaveData initial)
