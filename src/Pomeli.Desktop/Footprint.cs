@@ -11,6 +11,9 @@ sealed unsafe class Footprint
     readonly delegate* unmanaged<nuint, int> trim = (delegate* unmanaged<nuint, int>)LibraryFunction("malloc_trim");
     long afterLastShrink;
 
+    /// <summary>The number of collections at the last tidying: none since means that play allocates little.</summary>
+    int collectionsBefore;
+
     /// <summary>Makes the C library map large blocks on their own, so that freeing one returns it, and keep few arenas.</summary>
     public static void TuneAllocator()
     {
@@ -30,10 +33,17 @@ sealed unsafe class Footprint
         TrimNativeHeap();
     }
 
-    /// <summary>The cheap part of shrinking; and all of it when much garbage has piled up, as it does while pictures are made.</summary>
+    /// <summary>
+    /// The cheap part of shrinking; and all of it when much garbage has piled up, as it does while pictures are made, or when
+    /// the collector holds much free memory once play has gone quiet.
+    /// </summary>
     public void Tidy()
     {
-        if (GC.GetTotalMemory(forceFullCollection: false) > afterLastShrink + MostGarbage)
+        var (heap, collections) = (GC.GetGCMemoryInfo(), GC.CollectionCount(0));
+        var isQuiet = collections == collectionsBefore;
+        collectionsBefore = collections;
+        if (GC.GetTotalMemory(forceFullCollection: false) > afterLastShrink + MostGarbage
+            || (isQuiet && heap.TotalCommittedBytes > heap.HeapSizeBytes + MostGarbage))
         {
             Shrink();
         }
