@@ -61,7 +61,7 @@ public sealed class Renderer : IDisposable
             }
         }
 
-        Rehearse(canvas);
+        DrawRehearsal(canvas);
         canvas.Clear(SKColors.Black);
         Paint(canvas, Screen.ToPixels, null);
         stamps.EndDrawing();
@@ -75,7 +75,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>The device draws what was rehearsed before the clearing, which would otherwise let it skip those.</summary>
-    void Rehearse(SKCanvas canvas)
+    void DrawRehearsal(SKCanvas canvas)
     {
         if (rehearsal is null)
         {
