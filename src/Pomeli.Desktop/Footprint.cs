@@ -8,6 +8,9 @@ sealed unsafe class Footprint
     const int MapThresholdOption = -3, MostArenasOption = -8;
     const long MostGarbage = 12 * 1024 * 1024;
 
+    /// <summary>Once play has gone quiet, returning this much of the collector's free memory is worth a frame's time.</summary>
+    const long MostIdleMemory = 6 * 1024 * 1024;
+
     readonly delegate* unmanaged<nuint, int> trim = (delegate* unmanaged<nuint, int>)LibraryFunction("malloc_trim");
     long afterLastShrink;
 
@@ -43,7 +46,7 @@ sealed unsafe class Footprint
         var isQuiet = collections == collectionsBefore;
         collectionsBefore = collections;
         if (GC.GetTotalMemory(forceFullCollection: false) > afterLastShrink + MostGarbage
-            || (isQuiet && heap.TotalCommittedBytes > heap.HeapSizeBytes + MostGarbage))
+            || (isQuiet && heap.TotalCommittedBytes > heap.HeapSizeBytes + MostIdleMemory))
         {
             Shrink();
         }

@@ -16,6 +16,9 @@ static class GameLoop
     /// <summary>Without the focus the game stands still, and looks at its events only this often.</summary>
     const uint MillisecondsInBackground = 50;
 
+    /// <summary>A load turns pictures into textures as fast as it can, and with them makes garbage at a great rate.</summary>
+    const int FramesBetweenTidiesInALoad = 10;
+
     public static void Run(DesktopHost host, GameConfig config)
     {
         var events = new EventPump(host.Window);
@@ -77,7 +80,7 @@ static class GameLoop
         {
             footprint.Shrink();
         }
-        else if (Clock.Frame % Clock.FramesPerSecond < frames)
+        else if (Clock.Frame % (LoadingScreen.IsChanging ? FramesBetweenTidiesInALoad : Clock.FramesPerSecond) < frames)
         {
             footprint.Tidy();
         }
