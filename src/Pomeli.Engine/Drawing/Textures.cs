@@ -35,6 +35,9 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
     readonly ConcurrentDictionary<Picture, Entry> entries = new();
     readonly ConcurrentQueue<TextureSlot> finished = new();
     readonly ConcurrentQueue<TextureSlot> unwanted = new();
+
+    /// <summary>Pictures to let go of unless they are shown in the drawing after the one given.</summary>
+    readonly List<(Picture Picture, int Drawing)> forgotten = [];
     float windowScale = 1;
     int drawing;
 
@@ -55,6 +58,11 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
         while (unwanted.TryDequeue(out var slot))
         {
             slot.Forget();
+        }
+
+        if (forgotten.Count > 0)
+        {
+            LetGoOfForgotten();
         }
 
         if (sceneChange is { } change && drawing > change.Drawing)
@@ -129,6 +137,8 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
     /// The old scene may go on being drawn until the new one opens, so what only it showed is let go of once the new scene has
     /// been drawn, unless a scene that is being prepared by then wants it.
     /// </summary>
+    public void Forget(Picture picture) => forgotten.Add((picture, drawing));
+
     public void SceneOpened(Art[] art) => (sceneChange, preparing) = ((art, drawing), null);
 
     public void Dispose()
@@ -175,6 +185,25 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
                 entry.Release();
             }
         }
+    }
+
+    void LetGoOfForgotten()
+    {
+        forgotten.RemoveAll(forgotten =>
+        {
+            if (drawing <= forgotten.Drawing + 1)
+            {
+                return false;
+            }
+
+            if (entries.TryGetValue(forgotten.Picture, out var entry) && entry.Usual.LastDrawing <= forgotten.Drawing
+                && entries.TryRemove(forgotten.Picture, out _))
+            {
+                entry.Release();
+            }
+
+            return true;
+        });
     }
 
     static TaskFactory WorkersOf(int count) => new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, count).ConcurrentScheduler);

@@ -38,6 +38,12 @@ public static class Stage
     /// </summary>
     public static Func<bool> Prepare(Picture picture) => App.Current.Host.Renderer.Textures.Prepare(picture);
 
+    /// <summary>
+    /// Lets go of a picture's textures unless the next drawing shows it, for a large picture that is seldom shown. Until the
+    /// scene changes they would be kept otherwise.
+    /// </summary>
+    public static void Forget(Picture picture) => App.Current.Host.Renderer.Textures.Forget(picture);
+
     internal static void Doom(Node node) => Current.Value.Doomed.Enqueue(node);
 
     internal static void EndFrame()

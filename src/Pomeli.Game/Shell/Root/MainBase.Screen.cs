@@ -5,6 +5,12 @@ public abstract partial class MainBase
 {
     const float WindowShare = 0.8f;
 
+    /// <summary>
+    /// The overlay's large pictures, made before each scene change and let go of once it has uncovered the new scene: shown for
+    /// a few seconds at a time, they would hold 8 MB of the graphics device's memory all along.
+    /// </summary>
+    public static readonly string[] CoverPictures = ["loading/backdrop", "loading/branch-left", "loading/branch-right"];
+
     public Picture CursorTexture = null!;
     public Node BlackFront = null!;
     public CanvasGroup BlackFrontCanvasGroup = null!;
@@ -48,16 +54,8 @@ public abstract partial class MainBase
     /// <summary>Applies the stored cursor again.</summary>
     public void ChangeFirstCursor() => SetCustomCursor(SaveData.CustomCursor);
 
-    /// <summary>Covers the screen over a second, and then brings in the logo and the progress bar.</summary>
-    public void FadeInBlack(Action? onComplete, float alpha)
-    {
-        LoadingProgress.FillAmount = 0;
-        LogoAndLoadingCanvasGroup.KillTweens();
-        LogoAndLoadingCanvasGroup.Alpha = 0;
-        LogoAndLoadingCanvasGroup.SetActive(true);
-        ShowBlack(0);
-        BlackFrontCanvasGroup.FadeTo(alpha, 1).Ease(Ease.OutSine).Then(() => LogoAndLoadingCanvasGroup.FadeTo(1, 0.5f)).Then(onComplete);
-    }
+    /// <summary>Once the overlay's pictures are ready, covers the screen over a second, and then brings in the logo and the progress bar.</summary>
+    public void FadeInBlack(Action? onComplete, float alpha) => this.Run(CoverWhenReady(onComplete, alpha));
 
     /// <summary>Uncovers the screen; each scene calls it when it has opened. A scene that is already being left stays covered.</summary>
     public void FadeOutBlack(Action? onComplete, float fadeTime)
@@ -68,7 +66,7 @@ public abstract partial class MainBase
         }
 
         ShowBlack(1);
-        BlackFrontCanvasGroup.FadeTo(0, fadeTime).Ease(Ease.InSine).Then(() => BlackFront.Active = false).Then(onComplete);
+        BlackFrontCanvasGroup.FadeTo(0, fadeTime).Ease(Ease.InSine).Then(() => BlackFront.Active = false).Then(ForgetCover).Then(onComplete);
     }
 
     /// <summary>Shows the overlay on top of everything at an alpha, ending any fade of it.</summary>
@@ -78,6 +76,42 @@ public abstract partial class MainBase
         BlackFront.MoveToLast();
         BlackFrontCanvasGroup.Alpha = BlackFrontBackground.Alpha = alpha;
         BlackFront.Active = true;
+    }
+
+    static void ForgetCover()
+    {
+        foreach (var name in CoverPictures)
+        {
+            Stage.Forget(Picture.Named(name));
+        }
+    }
+
+    /// <summary>The backdrop comes first, and the rest is shown after the fade.</summary>
+    IEnumerable<Wait> CoverWhenReady(Action? onComplete, float alpha)
+    {
+        var ready = CoverPictures.Select(name => Stage.Prepare(Picture.Named(name))).ToList();
+        while (!ready[0]())
+        {
+            yield return Wait.NextFrame;
+        }
+
+        LoadingProgress.FillAmount = 0;
+        LogoAndLoadingCanvasGroup.KillTweens();
+        LogoAndLoadingCanvasGroup.Alpha = 0;
+        LogoAndLoadingCanvasGroup.SetActive(true);
+        ShowBlack(0);
+        BlackFrontCanvasGroup.FadeTo(alpha, 1).Ease(Ease.OutSine).Then(() => this.Run(RevealLoading(ready, onComplete)));
+    }
+
+    IEnumerable<Wait> RevealLoading(List<Func<bool>> ready, Action? onComplete)
+    {
+        while (!ready.TrueForAll(isReady => isReady()))
+        {
+            yield return Wait.NextFrame;
+        }
+
+        LogoAndLoadingCanvasGroup.FadeTo(1, 0.5f);
+        onComplete?.Invoke();
     }
 
     Vector2 ApplyScreenMode()
