@@ -133,12 +133,13 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
         return () => !slot.IsPending;
     }
 
+    /// <summary>Lets go of a picture's textures unless the next drawing shows it.</summary>
+    public void Forget(Picture picture) => forgotten.Add((picture, drawing));
+
     /// <summary>
     /// The old scene may go on being drawn until the new one opens, so what only it showed is let go of once the new scene has
     /// been drawn, unless a scene that is being prepared by then wants it.
     /// </summary>
-    public void Forget(Picture picture) => forgotten.Add((picture, drawing));
-
     public void SceneOpened(Art[] art) => (sceneChange, preparing) = ((art, drawing), null);
 
     public void Dispose()
@@ -189,15 +190,15 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
 
     void LetGoOfForgotten()
     {
-        forgotten.RemoveAll(forgotten =>
+        forgotten.RemoveAll(request =>
         {
-            if (drawing <= forgotten.Drawing + 1)
+            if (drawing <= request.Drawing + 1)
             {
                 return false;
             }
 
-            if (entries.TryGetValue(forgotten.Picture, out var entry) && entry.Usual.LastDrawing <= forgotten.Drawing
-                && entries.TryRemove(forgotten.Picture, out _))
+            if (entries.TryGetValue(request.Picture, out var entry) && entry.Usual.LastDrawing <= request.Drawing
+                && entries.TryRemove(request.Picture, out _))
             {
                 entry.Release();
             }

@@ -9,7 +9,7 @@ public abstract partial class MainBase
     /// The overlay's large pictures, made before each scene change and let go of once it has uncovered the new scene: shown for
     /// a few seconds at a time, they would hold 8 MB of the graphics device's memory all along.
     /// </summary>
-    public static readonly string[] CoverPictures = ["loading/backdrop", "loading/branch-left", "loading/branch-right"];
+    static readonly string[] CoverPictures = ["loading/backdrop", "loading/branch-left", "loading/branch-right"];
 
     public Picture CursorTexture = null!;
     public Node BlackFront = null!;
