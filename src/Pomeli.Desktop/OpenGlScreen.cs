@@ -11,6 +11,13 @@ sealed unsafe class OpenGlScreen : IDisposable
     /// <summary>For glyphs and scratch layers; the game's own textures are not counted.</summary>
     const long CacheBytes = 10 * 1024 * 1024;
 
+    /// <summary>
+    /// Skia keeps the images and outlines of glyphs for every size at which text was drawn, and a scene whose labels pulse
+    /// draws hundreds of sizes. Its own count is a fraction of what that takes from the heap: at its usual 2 MB, a match-three
+    /// level left 9 MB behind for good.
+    /// </summary>
+    const long GlyphCacheBytes = 512 * 1024;
+
     readonly SDL_GLContextState* context;
     GRBackendRenderTarget? target;
     SKSurface? surface;
@@ -23,6 +30,7 @@ sealed unsafe class OpenGlScreen : IDisposable
         this.context = context;
         Device = device;
         device.SetResourceCacheLimit(CacheBytes);
+        SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
         SDL_GL_SetSwapInterval(1);
     }
 

@@ -71,6 +71,13 @@ sealed class Worker : IDisposable
 
         chosen.Prepare(workspace);
         unprepared.Remove(chosen);
+        if (unprepared.Count == 0)
+        {
+            // The longest effect left it several megabytes long, and nothing else renders into it.
+            workspace.Clear();
+            workspace.TrimExcess();
+        }
+
         return true;
     }
 
