@@ -76,5 +76,7 @@ sealed unsafe class AudioDevice : IDisposable
         public void Stop(string group) { }
 
         public void PlayPlaylist(string name) { }
+
+        public void Expect(params string[] files) { }
     }
 }

@@ -8,6 +8,12 @@ namespace Pomeli.Game;
 /// <summary>Registers every scene and template, and opens an edition's first scene.</summary>
 public static class GameSetup
 {
+    /// <summary>
+    /// The sound file that any scene may play. An effect from a file that a scene does not name is made when it is first asked
+    /// for, and comes a little late.
+    /// </summary>
+    const string InterfaceSounds = "interface";
+
     /// <summary>The art that any scene may show.</summary>
     static Art[] CommonArt => ["loading", "menu/logo", "ui", "icons", "effects", .. OptionsLayout.Art(), .. ShopLayout.Art()];
 
@@ -37,6 +43,7 @@ public static class GameSetup
     static void RegisterMenu()
     {
         Stage.Register(MainMenu.SceneName, MainMenuLayout.Build, () => [.. CommonArt, "menu", "characters", .. Art.In(Stage.Kept)]);
+        Stage.RegisterSounds(MainMenu.SceneName, InterfaceSounds);
         Scene(Credits.SceneName, CreditsLayout.Build, "menu", "characters");
         Templates.Register("Prefabs/formOptions", OptionsLayout.Build);
         Templates.Register("Prefabs/formQuitGame", ExtrasLayout.BuildQuit);
@@ -49,11 +56,13 @@ public static class GameSetup
         BoardTemplates.Register();
         LevelTemplates.Register();
         Stage.Register("level", LevelLayout.Build, () => [.. CommonArt, .. LevelLayout.Art()]);
+        Stage.RegisterSounds("level", InterfaceSounds, "board", "power-ups");
     }
 
     static void RegisterGarden()
     {
         Stage.Register("garden", GardenLayout.Build, () => [.. CommonArt, .. GardenLayout.Art()]);
+        Stage.RegisterSounds("garden", InterfaceSounds, "garden");
         GardenLayout.RegisterTemplates();
     }
 
@@ -66,6 +75,7 @@ public static class GameSetup
             {
                 var (build, art) = MinigameCatalogue.Read(name);
                 Scene(name, build, art);
+                Stage.RegisterSounds(name, InterfaceSounds, "minigames", "power-ups");
             });
         }
     }
@@ -80,8 +90,11 @@ public static class GameSetup
         Templates.Register(formRate.Template, RateLayout.BuildPrompt);
     }
 
-    static void RegisterEditor() =>
+    static void RegisterEditor()
+    {
         Stage.Register(Editor.BoardEditor.SceneName, Editor.EditorLayout.Build, () => [.. CommonArt, .. Editor.EditorLayout.Art()]);
+        Stage.RegisterSounds(Editor.BoardEditor.SceneName, InterfaceSounds, "board", "power-ups", "garden");
+    }
 
     static void Scene(string name, Func<IHasNode> build, params string[] art) => Stage.Register(name, build, () => [.. CommonArt, .. art]);
 }

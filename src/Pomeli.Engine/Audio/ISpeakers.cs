@@ -20,4 +20,10 @@ public interface ISpeakers
 
     /// <summary>Cross-fades to a playlist, unless it is already playing.</summary>
     void PlayPlaylist(string name);
+
+    /// <summary>
+    /// Keeps ready the effects of the sound files that a scene plays, named without their extension, and lets the others go
+    /// until they are asked for. Until this is first called, all are ready.
+    /// </summary>
+    void Expect(params string[] files);
 }

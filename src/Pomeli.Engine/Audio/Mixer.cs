@@ -19,6 +19,7 @@ public sealed class Mixer : ISpeakers, IDisposable
     readonly Worker worker;
     readonly ConcurrentQueue<(string Group, bool Stops)> requests = new();
     volatile string? wantedPlaylist;
+    volatile string[]? expectedFiles;
 
     // The rest belongs to the device's thread.
     readonly FeedRack ambiences, music;
@@ -44,7 +45,8 @@ public sealed class Mixer : ISpeakers, IDisposable
 
     /// <summary>Whether the worker is ahead of the device, for a caller that fills faster than real time.</summary>
     public bool IsPrepared => worker.Stock is { } stock
-        ? stock.Effects.Values.All(effect => effect.IsPrepared) && ambiences.IsAhead && music.IsAhead
+        ? stock.Effects.Values.All(effect => effect.IsPrepared || !(effect.IsWanted || effect.IsExpected))
+            && ambiences.IsAhead && music.IsAhead
         : IsReady;
 
     public float EffectsVolume { get; set; } = 1;
@@ -57,6 +59,8 @@ public sealed class Mixer : ISpeakers, IDisposable
 
     public void PlayPlaylist(string name) => wantedPlaylist = name;
 
+    public void Expect(params string[] files) => expectedFiles = files;
+
     /// <summary>Writes the next whole frames for the audio device, from one thread only.</summary>
     public void Fill(Span<float> interleavedStereo)
     {
@@ -64,6 +68,14 @@ public sealed class Mixer : ISpeakers, IDisposable
         if (worker.Stock is not { } stock)
         {
             return;
+        }
+
+        if (Interlocked.Exchange(ref expectedFiles, null) is { } files)
+        {
+            foreach (var effect in stock.Effects.Values)
+            {
+                effect.Expect(files.Contains(effect.File));
+            }
         }
 
         while (requests.TryDequeue(out var request))

@@ -21,6 +21,9 @@ public sealed class SoundLibrary(string folder)
 
     public bool HasPlaylist(string name) => Repertoire.Playlists.ContainsKey(name);
 
+    /// <summary>Whether a sound file of that name, without its extension, holds any effect or ambience.</summary>
+    public bool HasFile(string name) => Repertoire.Recipes.Values.Any(recipe => recipe.File == name);
+
     /// <summary>An effect, or one seamless round of an ambience, as interleaved stereo.</summary>
     public float[] RenderSound(string group, int variation = 0) => Repertoire.Recipes[group].Render(variation, []).ToArray();
 

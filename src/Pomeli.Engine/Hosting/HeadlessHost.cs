@@ -101,6 +101,14 @@ public sealed class HeadlessHost(string dataFolder) : IHost, IDisplay, ISpeakers
 
     public void Stop(string group) => Record(StoppedSounds, group);
 
+    public void Expect(params string[] files)
+    {
+        foreach (var file in files.Where(file => !Library.Value.HasFile(file)))
+        {
+            Log.Fault($"There is no sound file \"{file}\".");
+        }
+    }
+
     public void PlayPlaylist(string name)
     {
         Playlist = name;

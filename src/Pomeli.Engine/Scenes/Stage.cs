@@ -23,14 +23,28 @@ public static class Stage
     /// <summary>Registers a scene whose art depends on the state of the game when it is prepared.</summary>
     public static void Register(string name, Func<IHasNode> build, Func<Art[]> art) => Current.Value.Scenes[name] = (build, art);
 
+    /// <summary>
+    /// Names the sound files whose effects a scene plays: they are made ready while it is prepared, and the others are let go
+    /// of. A scene that names none leaves them as they are.
+    /// </summary>
+    public static void RegisterSounds(string name, params string[] files) => Current.Value.Sounds[Checked(name)] = files;
+
     public static bool HasScene(string name) => Current.Value.Scenes.ContainsKey(name);
 
     /// <summary>Replaces the open scene at the end of this frame.</summary>
     public static void Open(string name) => Current.Value.Next = Checked(name);
 
     /// <summary>Starts to prepare a scene in the background. It opens when the load is released.</summary>
-    public static SceneLoad Prepare(string name) =>
-        new(name, App.Current.Host.Renderer.Textures.Prepare(Current.Value.Scenes[Checked(name)].Art()));
+    public static SceneLoad Prepare(string name)
+    {
+        var state = Current.Value;
+        if (state.Sounds.TryGetValue(Checked(name), out var sounds))
+        {
+            App.Current.Host.Speakers.Expect(sounds);
+        }
+
+        return new(name, App.Current.Host.Renderer.Textures.Prepare(state.Scenes[name].Art()));
+    }
 
     /// <summary>
     /// Makes the texture of a picture that no scene names, such as one read from a file, ahead of its first drawing. The answer
@@ -74,6 +88,7 @@ public static class Stage
     sealed class State
     {
         public readonly Dictionary<string, (Func<IHasNode> Build, Func<Art[]> Art)> Scenes = [];
+        public readonly Dictionary<string, string[]> Sounds = [];
         public readonly Queue<Node> Doomed = new();
         public readonly Node Root = Node.NewRoot();
         public readonly Node Kept;

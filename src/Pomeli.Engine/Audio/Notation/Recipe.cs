@@ -24,6 +24,9 @@ sealed class Recipe
 
     public string Name { get; }
 
+    /// <summary>The name of its file, without the extension.</summary>
+    public string File { get; private init; } = "";
+
     /// <summary>How many different renderings take turns.</summary>
     public int Takes { get; }
 
@@ -45,7 +48,7 @@ sealed class Recipe
         {
             if (line.Words[0] == "sound")
             {
-                read.Add((new Recipe(line), line));
+                read.Add((new Recipe(line) { File = Path.GetFileNameWithoutExtension(path) }, line));
             }
             else if (read.Count > 0)
             {

@@ -13,14 +13,29 @@ sealed class Effect(Recipe recipe)
 
     readonly List<Sounding> sounding = [];
     volatile Take[]? takes;
-    volatile bool isWanted;
+    volatile bool isWanted, isExpected = true;
     long lastStart = int.MinValue;
     int turn;
 
     public bool IsPrepared => takes is not null;
 
-    /// <summary>Whether it has been asked for, and so should be prepared before the others.</summary>
+    /// <summary>Whether it has been asked for in the open scene, and so should be prepared before the others, and kept.</summary>
     public bool IsWanted => isWanted;
+
+    /// <summary>Whether the open scene may ask for it, and so it should be prepared before it is asked for.</summary>
+    public bool IsExpected => isExpected;
+
+    public string File => recipe.File;
+
+    /// <summary>
+    /// On the device's thread, when the scene changes. An effect that the new scene is not expected to play lets go of its
+    /// takes once it is silent, until it is asked for again.
+    /// </summary>
+    public void Expect(bool expected)
+    {
+        isExpected = expected;
+        isWanted = sounding.Count > 0;
+    }
 
     /// <summary>On the worker: renders every take.</summary>
     public void Prepare(List<float> workspace)
@@ -72,6 +87,11 @@ sealed class Effect(Recipe recipe)
             {
                 sounding.RemoveAt(i);
             }
+        }
+
+        if (prepared is not null && sounding.Count == 0 && !isExpected && !isWanted)
+        {
+            takes = null;
         }
     }
 

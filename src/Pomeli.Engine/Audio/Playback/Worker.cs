@@ -38,10 +38,10 @@ sealed class Worker : IDisposable
         {
             stock = new Stock(library.Repertoire);
             hasRead = true;
-            var unprepared = stock.Effects.Values.ToList();
+            var effects = stock.Effects.Values.ToList();
             while (!isDisposed)
             {
-                if (!Work(unprepared))
+                if (!Work(effects))
                 {
                     Thread.Sleep(IdleMilliseconds);
                 }
@@ -56,28 +56,23 @@ sealed class Worker : IDisposable
     }
 
     /// <summary>Tops up the feeds, and prepares an effect if one is waited for or the feeds are full.</summary>
-    bool Work(List<Effect> unprepared)
+    bool Work(List<Effect> effects)
     {
-        var next = unprepared.Find(effect => effect.IsWanted);
+        var next = effects.Find(effect => effect is { IsWanted: true, IsPrepared: false });
         if (TopUpFeeds() && next is null)
         {
             return true;
         }
 
-        if ((next ?? unprepared.FirstOrDefault()) is not { } chosen)
+        if ((next ?? effects.Find(effect => effect is { IsExpected: true, IsPrepared: false })) is not { } chosen)
         {
+            // The longest effect left it megabytes long.
+            workspace.Clear();
+            workspace.TrimExcess();
             return false;
         }
 
         chosen.Prepare(workspace);
-        unprepared.Remove(chosen);
-        if (unprepared.Count == 0)
-        {
-            // The longest effect left it several megabytes long, and nothing else renders into it.
-            workspace.Clear();
-            workspace.TrimExcess();
-        }
-
         return true;
     }
 

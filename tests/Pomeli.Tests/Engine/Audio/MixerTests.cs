@@ -44,6 +44,24 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void An_effect_that_a_scene_does_not_expect_plays_out_and_is_made_again_when_asked_for()
+    {
+        // Each start is up to 1.5 dB softer than the last, at random.
+        mixer.Play("ping");
+        var whole = Listen(1.5);
+
+        mixer.Play("ping");
+        Listen(0.3);
+        mixer.Expect("elsewhere");
+        Assert.Equal(whole.Between(0.3, 1.5).Decibels(), Listen(mixer, 1.2, waits: false).Decibels(), tolerance: 2);
+
+        mixer.Expect("elsewhere");
+        Listen(0.2);
+        mixer.Play("ping");
+        Assert.Equal(whole.Decibels(), Listen(1.5).Decibels(), tolerance: 2);
+    }
+
+    [Fact]
     public void An_ambience_goes_on_once_until_it_is_stopped()
     {
         mixer.Play("hum");
@@ -104,15 +122,15 @@ public sealed class MixerTests : IDisposable
 
     float[] Listen(double seconds, Action? eachFrame = null) => Listen(mixer, seconds, eachFrame);
 
-    /// <summary>Plays the audio device, but waits for the worker where a real one would go on without it.</summary>
-    static float[] Listen(Mixer mixer, double seconds, Action? eachFrame = null)
+    /// <summary>Plays the audio device, but waits for the worker where a real one would go on without it, unless told not to.</summary>
+    static float[] Listen(Mixer mixer, double seconds, Action? eachFrame = null, bool waits = true)
     {
         var heard = new float[Measure.Samples(seconds)];
         for (var start = 0; start < heard.Length; start += Measure.Samples(Frame))
         {
             eachFrame?.Invoke();
             mixer.Fill([]);
-            Assert.True(SpinWait.SpinUntil(() => mixer.IsPrepared, TimeSpan.FromSeconds(30)));
+            Assert.True(!waits || SpinWait.SpinUntil(() => mixer.IsPrepared, TimeSpan.FromSeconds(30)));
             mixer.Fill(heard.AsSpan(start, Math.Min(Measure.Samples(Frame), heard.Length - start)));
         }
         return heard;
