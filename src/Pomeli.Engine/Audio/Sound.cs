@@ -26,7 +26,4 @@ public static class Sound
     }
 
     public static void Stop(string group) => Speakers.Stop(group);
-
-    /// <inheritdoc cref="ISpeakers.Expect"/>
-    public static void Expect(params string[] files) => Speakers.Expect(files);
 }
