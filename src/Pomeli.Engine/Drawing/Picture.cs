@@ -71,7 +71,7 @@ public sealed class Picture
     /// <summary>The pixels at a scale. Slow, and safe on any thread.</summary>
     public SKBitmap Rasterise(float scale)
     {
-        var (width, height) = (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
+        var (width, height) = (Pixels(Size.X, scale), Pixels(Size.Y, scale));
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
@@ -81,6 +81,9 @@ public sealed class Picture
     }
 
     public override string ToString() => Name;
+
+    /// <summary>How many pixels a side of so many units takes at a scale.</summary>
+    internal static int Pixels(float units, float scale) => Math.Max(1, (int)MathF.Round(units * scale));
 
     internal static string PathOf(string name, string extension = ".svg") => Content.PathOf($"art/{name}{extension}");
 

@@ -4,10 +4,12 @@ namespace Pomeli.Engine.Drawing;
 
 /// <summary>
 /// Draws a picture out of sight in each way that visuals draw pictures: plain or shaded, whole or faded, laid over or added,
-/// at its size or reduced, sliced, in a faded layer; and fills a rectangle. Software OpenGL prepares itself for each new way
-/// of drawing when it first meets one, which takes up to a tenth of a second: better under the splash than when a dialog opens.
+/// at its size or reduced, sliced, tiled, in a faded layer, and copied into a stamp sheet; and fills a rectangle. Then it does
+/// the same from the picture's enlarged texture, which has no reduced copies, as a zoom into the garden does. Software OpenGL
+/// prepares itself for each new way of drawing when it first meets one, which takes up to a tenth of a second: better under the
+/// splash than when a dialog opens or the garden is zoomed.
 /// </summary>
-sealed class Rehearsal(Picture picture)
+sealed class Rehearsal
 {
     /// <summary>Each new way may cost the driver a tenth of a second, so the splash goes on moving.</summary>
     const int WaysADrawing = 2;
@@ -15,23 +17,58 @@ sealed class Rehearsal(Picture picture)
     /// <summary>Shown at this share of its texture, a picture is drawn from its reduced copies.</summary>
     const float Reduced = 0.4f;
 
-    readonly Queue<Action<Painter>> ways = new(WaysOf(picture));
+    /// <summary>Shown at this share of the window's scale, a picture has an enlarged texture.</summary>
+    const float Enlarged = 2;
 
-    public bool IsOver => ways.Count == 0;
+    /// <summary>A device that cannot hold the enlarged texture leaves the rest of the rehearsal out after this many drawings.</summary>
+    const int DrawingsToEnlarge = 120;
+
+    /// <summary>Where the tiles are drawn: a little of the first, slanted as the ground of the garden is.</summary>
+    static readonly SKPath Diamond = Painter.Polygon(new(8, 0), new(16, 8), new(8, 16), new(0, 8));
+
+    readonly Picture picture;
+    readonly GRContext device;
+    readonly Queue<Action<Painter>> ways, enlargedWays;
+    int drawingsEnlarging;
+
+    /// <summary>What the ways draw from now.</summary>
+    Texture texture = null!;
+
+    public Rehearsal(Picture picture, GRContext device)
+    {
+        (this.picture, this.device) = (picture, device);
+        (ways, enlargedWays) = (new(WaysOf(enlarged: false)), new(WaysOf(enlarged: true)));
+    }
+
+    public bool IsOver => ways.Count == 0 && enlargedWays.Count == 0;
 
     /// <summary>Draws the next few ways once the picture's texture exists. The drawing that follows covers them.</summary>
     public void DrawNext(Painter painter, Textures textures)
     {
-        if (textures.Get(picture, 1) is null)
+        if (textures.Get(picture, 1) is not { } usual)
         {
+            return;
+        }
+
+        var queue = ways.Count > 0 ? ways : enlargedWays;
+        var scale = ways.Count > 0 ? 1 : Screen.PixelsPerUnit * Enlarged;
+        var drawn = queue == ways ? usual : textures.Get(picture, scale);
+        if (drawn is not { CanReduce: false } && queue == enlargedWays)
+        {
+            // The enlarged texture is made on a worker once the picture has been asked for at that size twice running.
+            if (++drawingsEnlarging > DrawingsToEnlarge)
+            {
+                enlargedWays.Clear();
+            }
+
             return;
         }
 
         var canvas = painter.Canvas;
         var outside = canvas.Save();
         canvas.SetMatrix(SKMatrix.CreateTranslation(8, 8));
-        painter.Scale = 1;
-        for (var i = 0; i < WaysADrawing && ways.TryDequeue(out var way); i++)
+        (painter.Scale, texture) = (scale, drawn!);
+        for (var i = 0; i < WaysADrawing && queue.TryDequeue(out var way); i++)
         {
             way(painter);
         }
@@ -40,13 +77,14 @@ sealed class Rehearsal(Picture picture)
         (painter.Alpha, painter.Shade) = (1, Shade.Normal);
     }
 
-    static IEnumerable<Action<Painter>> WaysOf(Picture picture)
+    /// <summary>An enlarged texture is drawn smoothed at any size, so it is not drawn reduced, nor in a faded layer again.</summary>
+    IEnumerable<Action<Painter>> WaysOf(bool enlarged)
     {
         var (whole, reduced) = (SKRect.Create(picture.Size.X, picture.Size.Y), SKRect.Create(picture.Size.X * Reduced, picture.Size.Y * Reduced));
         (Shade Shade, float Alpha)[] looks = [(Shade.Normal, 1), (Shade.Normal, 0.5f), (Shade.Dim, 1), (Shade.Dim, 0.5f)];
         foreach (var (shade, alpha) in looks)
         {
-            foreach (var target in (SKRect[])[whole, reduced])
+            foreach (var target in enlarged ? [whole] : (SKRect[])[whole, reduced])
             {
                 foreach (var additive in (bool[])[false, true])
                 {
@@ -55,7 +93,23 @@ sealed class Rehearsal(Picture picture)
             }
 
             yield return painter => Set(painter, shade, alpha).DrawSliced(picture, whole with { Right = whole.Right * 1.5f }, Color.White);
-            yield return painter => Set(painter, shade, alpha).Fill(new Rect(Vector2.Zero, picture.Size), Color.Black.WithAlpha(alpha));
+
+            // Tiles of the texture's own size are drawn unfiltered.
+            foreach (var share in enlarged ? [1, 1.5f] : (float[])[1, 1.5f, Reduced])
+            {
+                yield return painter => Set(painter, shade, alpha).DrawTiled(picture, Tile(painter, share), Diamond, Color.White);
+            }
+
+            if (!enlarged)
+            {
+                yield return painter => Set(painter, shade, alpha).Fill(new Rect(Vector2.Zero, picture.Size), Color.Black.WithAlpha(alpha));
+            }
+        }
+
+        yield return _ => Stamp();
+        if (enlarged)
+        {
+            yield break;
         }
 
         yield return painter =>
@@ -66,6 +120,28 @@ sealed class Rehearsal(Picture picture)
             painter.Draw(picture, whole, Color.White);
             canvas.RestoreToCount(outside);
         };
+    }
+
+    /// <summary>A tile that shows the texture at this share of its own size.</summary>
+    SKRect Tile(Painter painter, float share) =>
+        SKRect.Create(picture.Size.X * share * texture.Scale / painter.Scale, picture.Size.Y * share * texture.Scale / painter.Scale);
+
+    /// <summary>Copies the texture as a stamp sheet does, at its size and smaller, into a sheet of the same kind.</summary>
+    void Stamp()
+    {
+        using var sheet = SKSurface.Create(device, budgeted: false, new SKImageInfo(64, 64, StampSheet.ColorType));
+        if (sheet is null)
+        {
+            return;
+        }
+
+        var (width, height) = (texture.Image.Width, texture.Image.Height);
+        foreach (var share in (float[])[1, 0.8f, Reduced])
+        {
+            sheet.Canvas.DrawImage(texture.Image, SKRect.Create(width * share, height * share), texture.SamplingAt(texture.Scale * share));
+        }
+
+        device.Flush(submit: true);
     }
 
     static Painter Set(Painter painter, Shade shade, float alpha)

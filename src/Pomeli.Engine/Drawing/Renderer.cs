@@ -42,7 +42,7 @@ public sealed class Renderer : IDisposable
     /// Over the next few drawings, draws a picture out of sight in each way that visuals draw, so that the graphics device is
     /// ready for each before play needs it. Without a device there is nothing to prepare.
     /// </summary>
-    public void Rehearse(Picture picture) => rehearsal = device is null ? null : new Rehearsal(picture);
+    public void Rehearse(Picture picture) => rehearsal = device is null ? null : new Rehearsal(picture, device);
 
     public void Draw(SKCanvas canvas)
     {

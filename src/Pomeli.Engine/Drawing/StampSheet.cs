@@ -8,6 +8,8 @@ namespace Pomeli.Engine.Drawing;
 /// </summary>
 sealed class StampSheet(GRContext? device) : IDisposable
 {
+    public const SKColorType ColorType = SKColorType.Rgba8888;
+
     const int Width = 2048, LargestStamp = Width / 2, Gap = 2;
 
     /// <summary>The sheet starts as high as it needs to be, and is made again this much higher whenever it is full.</summary>
@@ -97,7 +99,7 @@ sealed class StampSheet(GRContext? device) : IDisposable
         if (surface is null)
         {
             height = Math.Max(height, HeightForWanted());
-            var format = new SKImageInfo(Width, height, SKColorType.Rgba8888);
+            var format = new SKImageInfo(Width, height, ColorType);
             surface = (device is null ? null : SKSurface.Create(device, budgeted: false, format)) ?? SKSurface.Create(format);
             surface.Canvas.Clear();
         }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -16,11 +17,17 @@ sealed record Texture(SKImage Image, SKRect Area, float Scale, bool CanReduce = 
 
     public bool IsDisposed => Image.Handle == 0;
 
+    /// <summary>
+    /// The picture's pixels at about that scale. Software OpenGL prepares each way of drawing again for textures whose sides
+    /// are powers of two, which costs a hitch the first time that one is drawn; so no side is one, a pixel or two more or
+    /// less than the scale would give.
+    /// </summary>
     public static Texture Of(Picture picture, float scale)
     {
+        scale = OffPowersOfTwo(picture.Size, scale);
         using var bitmap = picture.Rasterise(scale);
         Coverage.Note(picture, bitmap);
-        var used = picture.IsLayer ? UsedPixels(bitmap) : bitmap.Info.Rect;
+        var used = picture.IsLayer ? OffPowersOfTwo(UsedPixels(bitmap), bitmap.Info.Rect) : bitmap.Info.Rect;
         using var whole = bitmap.PeekPixels();
         using var pixels = whole.ExtractSubset(used);
         var (x, y) = (picture.Size.X / bitmap.Width, picture.Size.Y / bitmap.Height);
@@ -45,6 +52,44 @@ sealed record Texture(SKImage Image, SKRect Area, float Scale, bool CanReduce = 
     public SKSamplingOptions SamplingAt(float pixelsPerUnit) => CanReduce && pixelsPerUnit < Scale * 0.55f ? Reduced : Smooth;
 
     public void Dispose() => Image.Dispose();
+
+    /// <summary>A scale near this one at which neither side of the picture's pixels is a power of two.</summary>
+    static float OffPowersOfTwo(Vector2 size, float scale)
+    {
+        const int Tries = 8;
+        var longer = Math.Max(size.X, size.Y);
+        var pixels = MathF.Round(longer * scale);
+        var step = pixels + Tries > Textures.MaxSide ? -1 : 1;
+        for (var i = 0; i < Tries && (IsPowerOfTwo(size.X, scale) || IsPowerOfTwo(size.Y, scale)); i++)
+        {
+            pixels += step;
+            scale = pixels / longer;
+        }
+
+        return scale;
+    }
+
+    static bool IsPowerOfTwo(float units, float scale) => BitOperations.IsPow2(Picture.Pixels(units, scale));
+
+    /// <summary>Takes in transparent pixels where a side of the used pixels is a power of two, as far as there are any to take.</summary>
+    static SKRectI OffPowersOfTwo(SKRectI used, SKRectI whole)
+    {
+        // One pixel more is enough for any side but one pixel.
+        for (var i = 0; i < 2; i++)
+        {
+            if (BitOperations.IsPow2(used.Width))
+            {
+                used = used.Right < whole.Right ? used with { Right = used.Right + 1 } : used with { Left = Math.Max(whole.Left, used.Left - 1) };
+            }
+
+            if (BitOperations.IsPow2(used.Height))
+            {
+                used = used.Bottom < whole.Bottom ? used with { Bottom = used.Bottom + 1 } : used with { Top = Math.Max(whole.Top, used.Top - 1) };
+            }
+        }
+
+        return used;
+    }
 
     static SKRectI UsedPixels(SKBitmap bitmap)
     {
