@@ -4,10 +4,11 @@ namespace Pomeli.Engine.Drawing;
 
 /// <summary>
 /// Draws a picture out of sight in each way that visuals draw pictures: plain or shaded, whole or faded, laid over or added,
-/// at its size or reduced, sliced, tiled, in a faded layer, and copied into a stamp sheet; and fills a rectangle. Then it does
-/// the same from the picture's enlarged texture, which has no reduced copies, as a zoom into the garden does. Software OpenGL
-/// prepares itself for each new way of drawing when it first meets one, which takes up to a tenth of a second: better under the
-/// splash than when a dialog opens or the garden is zoomed.
+/// at its size or reduced, sliced, tiled, part way round, in a faded layer, and copied into a stamp sheet; fills a rectangle;
+/// and draws a stencil with a glowing hole at the window's scale, on which its blur depends. Then it does the same from the
+/// picture's enlarged texture, which has no reduced copies, as a zoom into the garden does. Software OpenGL prepares itself
+/// for each new way of drawing when it first meets one, which takes up to a tenth of a second: better under the splash than
+/// when a dialog opens, a tutorial points or the garden is zoomed.
 /// </summary>
 sealed class Rehearsal
 {
@@ -23,8 +24,12 @@ sealed class Rehearsal
     /// <summary>A device that cannot hold the enlarged texture leaves the rest of the rehearsal out after this many drawings.</summary>
     const int DrawingsToEnlarge = 120;
 
-    /// <summary>Where the tiles are drawn: a little of the first, slanted as the ground of the garden is.</summary>
-    static readonly SKPath Diamond = Painter.Polygon(new(8, 0), new(16, 8), new(8, 16), new(0, 8));
+    /// <summary>Where the tiles are drawn: a little of the first, square as a sprite fills, or slanted as the garden's ground.</summary>
+    static readonly SKPath[] TiledAreas =
+    [
+        Painter.Polygon(new(0, 0), new(16, 0), new(16, 16), new(0, 16)),
+        Painter.Polygon(new(8, 0), new(16, 8), new(8, 16), new(0, 8)),
+    ];
 
     readonly Picture picture;
     readonly GRContext device;
@@ -97,7 +102,10 @@ sealed class Rehearsal
             // Tiles of the texture's own size are drawn unfiltered.
             foreach (var share in enlarged ? [1, 1.5f] : (float[])[1, 1.5f, Reduced])
             {
-                yield return painter => Set(painter, shade, alpha).DrawTiled(picture, Tile(painter, share), Diamond, Color.White);
+                foreach (var area in TiledAreas)
+                {
+                    yield return painter => Set(painter, shade, alpha).DrawTiled(picture, Tile(painter, share), area, Color.White);
+                }
             }
 
             if (!enlarged)
@@ -111,6 +119,25 @@ sealed class Rehearsal
         {
             yield break;
         }
+
+        // Less than half way round the wedge is convex, and more than half way it is not.
+        foreach (var amount in (float[])[0.3f, 0.6f])
+        {
+            yield return painter =>
+            {
+                var wedge = new Sprite(picture) { FillDirection = FillDirection.Clockwise, FillAmount = amount };
+                _ = new Node("rehearsed wedge", wedge);
+                wedge.Draw(Set(painter, Shade.Normal, 0.5f));
+            };
+        }
+
+        yield return painter =>
+        {
+            var stencil = new Stencil(Color.Black) { Rim = Color.White };
+            _ = new Node("rehearsed stencil", stencil).Sized(240, 160);
+            painter.Canvas.Scale(Screen.PixelsPerUnit);
+            stencil.Draw(Set(painter, Shade.Normal, 1), [new Rect(new Vector2(-80, -40), new Vector2(80, 40))]);
+        };
 
         yield return painter =>
         {

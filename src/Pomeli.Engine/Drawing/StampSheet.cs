@@ -10,10 +10,11 @@ sealed class StampSheet(GRContext? device) : IDisposable
 {
     public const SKColorType ColorType = SKColorType.Rgba8888;
 
-    const int Width = 2048, LargestStamp = Width / 2, Gap = 2;
+    /// <summary>As with the textures that it copies, no side of the sheet is a power of two.</summary>
+    const int Width = 2040, LargestStamp = Width / 2, Gap = 2;
 
     /// <summary>The sheet starts as high as it needs to be, and is made again this much higher whenever it is full.</summary>
-    const int HeightStep = 512, GreatestHeight = 2048;
+    const int HeightStep = 510, GreatestHeight = 2040;
 
     /// <summary>At a larger scale the copies would be huge, and few pictures are in view anyway.</summary>
     const float LargestScale = 0.8f;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pomeli.Engine.Drawing;
@@ -9,6 +10,8 @@ public sealed class Stencil : Visual
     const float Softness = 3;
     const float RimWidth = 6;
 
+    readonly List<Rect> shownHoles = [];
+
     public Stencil(Color color) => Color = color;
 
     /// <summary>The colour of a glow round the holes. It fades with the fill.</summary>
@@ -16,25 +19,35 @@ public sealed class Stencil : Visual
 
     protected internal override void Draw(Painter painter)
     {
+        shownHoles.Clear();
+        foreach (var hole in Node.children)
+        {
+            if (hole.IsShown)
+            {
+                shownHoles.Add(Rect.Around(hole.Position.XY, hole.Size));
+            }
+        }
+
+        Draw(painter, CollectionsMarshal.AsSpan(shownHoles));
+    }
+
+    /// <summary>Draws with holes in the given rectangles of its node.</summary>
+    internal void Draw(Painter painter, ReadOnlySpan<Rect> holes)
+    {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Softness);
         using var glow = new SKPaint { Color = Rim.WithAlpha(Rim.A * Alpha * painter.Alpha).ToSkia(), MaskFilter = blur };
         using var eraser = new SKPaint { BlendMode = SKBlendMode.DstOut, IsAntialias = true };
         painter.Canvas.SaveLayer();
         painter.Fill(Node.Rect, Color);
-        DrawHoles(painter.Canvas, glow, RimWidth);
-        DrawHoles(painter.Canvas, eraser, 0);
-        painter.Canvas.Restore();
-    }
-
-    void DrawHoles(SKCanvas canvas, SKPaint paint, float margin)
-    {
-        foreach (var hole in Node.children)
+        foreach (var (paint, margin) in (ReadOnlySpan<(SKPaint, float)>)[(glow, RimWidth), (eraser, 0)])
         {
-            if (hole.IsShown)
+            foreach (var hole in holes)
             {
-                var area = Painter.Flip(Rect.Around(hole.Position.XY, hole.Size).Grow(margin));
-                canvas.DrawRoundRect(area, CornerRadius + margin, CornerRadius + margin, paint);
+                var area = Painter.Flip(hole.Grow(margin));
+                painter.Canvas.DrawRoundRect(area, CornerRadius + margin, CornerRadius + margin, paint);
             }
         }
+
+        painter.Canvas.Restore();
     }
 }
