@@ -120,15 +120,13 @@ sealed class Rehearsal
             yield break;
         }
 
-        // Less than half way round the wedge is convex, and more than half way it is not.
-        foreach (var amount in (float[])[0.3f, 0.6f])
+        // A gauge fills round from a sliver, which is clipped in another way than a wedge of more than half.
+        foreach (var (amount, small) in ((float, bool)[])[(0.05f, false), (0.3f, false), (0.6f, false), (0.05f, true)])
         {
-            yield return painter =>
+            foreach (var alpha in (float[])[1, 0.5f])
             {
-                var wedge = new Sprite(picture) { FillDirection = FillDirection.Clockwise, FillAmount = amount };
-                _ = new Node("rehearsed wedge", wedge);
-                wedge.Draw(Set(painter, Shade.Normal, 0.5f));
-            };
+                yield return painter => DrawWedge(Set(painter, Shade.Normal, alpha), amount, small);
+            }
         }
 
         yield return painter =>
@@ -152,6 +150,17 @@ sealed class Rehearsal
     /// <summary>A tile that shows the texture at this share of its own size.</summary>
     SKRect Tile(Painter painter, float share) =>
         SKRect.Create(picture.Size.X * share * texture.Scale / painter.Scale, picture.Size.Y * share * texture.Scale / painter.Scale);
+
+    /// <summary>Draws the picture filled part way round, at its size but off the pixels, or reduced, and wholly in sight.</summary>
+    void DrawWedge(Painter painter, float amount, bool reduced)
+    {
+        const float OffThePixels = 0.5f;
+        var size = picture.Size * (reduced ? Reduced : 1);
+        var wedge = new Sprite(picture) { FillDirection = FillDirection.Clockwise, FillAmount = amount };
+        _ = new Node("rehearsed wedge", wedge).Sized(size.X, size.Y);
+        painter.Canvas.Translate((size.X / 2) + OffThePixels, (size.Y / 2) + OffThePixels);
+        wedge.Draw(painter);
+    }
 
     /// <summary>Copies the texture as a stamp sheet does, at its size and smaller, into a sheet of the same kind.</summary>
     void Stamp()
