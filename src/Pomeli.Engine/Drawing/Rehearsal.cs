@@ -25,11 +25,8 @@ sealed class Rehearsal
     const int DrawingsToEnlarge = 120;
 
     /// <summary>Where the tiles are drawn: a little of the first, square as a sprite fills, or slanted as the garden's ground.</summary>
-    static readonly SKPath[] TiledAreas =
-    [
-        Painter.Polygon(new(0, 0), new(16, 0), new(16, 16), new(0, 16)),
-        Painter.Polygon(new(8, 0), new(16, 8), new(8, 16), new(0, 8)),
-    ];
+    static readonly SKPath Square = Painter.Polygon(new(0, 0), new(16, 0), new(16, 16), new(0, 16)),
+        Slanted = Painter.Polygon(new(8, 0), new(16, 8), new(8, 16), new(0, 8));
 
     readonly Picture picture;
     readonly GRContext device;
@@ -99,19 +96,22 @@ sealed class Rehearsal
 
             yield return painter => Set(painter, shade, alpha).DrawSliced(picture, whole with { Right = whole.Right * 1.5f }, Color.White);
 
-            // Tiles of the texture's own size are drawn unfiltered.
-            foreach (var share in enlarged ? [1, 1.5f] : (float[])[1, 1.5f, Reduced])
-            {
-                foreach (var area in TiledAreas)
-                {
-                    yield return painter => Set(painter, shade, alpha).DrawTiled(picture, Tile(painter, share), area, Color.White);
-                }
-            }
-
             if (!enlarged)
             {
                 yield return painter => Set(painter, shade, alpha).Fill(new Rect(Vector2.Zero, picture.Size), Color.Black.WithAlpha(alpha));
             }
+        }
+
+        // Tiles of the texture's own size are drawn unfiltered. The garden's ground, which is seen at any size, is never
+        // shaded nor faded; a sprite that fills with tiles fades with its dialog.
+        foreach (var share in enlarged ? [1, 1.5f] : (float[])[1, 1.5f, Reduced])
+        {
+            yield return painter => Set(painter, Shade.Normal, 1).DrawTiled(picture, Tile(painter, share), Slanted, Color.White);
+        }
+
+        foreach (var (share, alpha) in enlarged ? [(1, 1), (1, 0.5f)] : ((float, float)[])[(1, 1), (1, 0.5f), (1.5f, 1), (1.5f, 0.5f)])
+        {
+            yield return painter => Set(painter, Shade.Normal, alpha).DrawTiled(picture, Tile(painter, share), Square, Color.White);
         }
 
         yield return _ => Stamp();
@@ -121,11 +121,11 @@ sealed class Rehearsal
         }
 
         // A gauge fills round from a sliver, which is clipped in another way than a wedge of more than half.
-        foreach (var (amount, small) in ((float, bool)[])[(0.05f, false), (0.3f, false), (0.6f, false), (0.05f, true)])
+        foreach (var (amount, share, offset) in ((float, float, float)[])[(0.05f, 1, 0), (0.05f, 1, 0.5f), (0.3f, 1, 0.5f), (0.6f, 1, 0.5f), (0.05f, Reduced, 0)])
         {
             foreach (var alpha in (float[])[1, 0.5f])
             {
-                yield return painter => DrawWedge(Set(painter, Shade.Normal, alpha), amount, small);
+                yield return painter => DrawWedge(Set(painter, Shade.Normal, alpha), amount, share, offset);
             }
         }
 
@@ -151,14 +151,13 @@ sealed class Rehearsal
     SKRect Tile(Painter painter, float share) =>
         SKRect.Create(picture.Size.X * share * texture.Scale / painter.Scale, picture.Size.Y * share * texture.Scale / painter.Scale);
 
-    /// <summary>Draws the picture filled part way round, at its size but off the pixels, or reduced, and wholly in sight.</summary>
-    void DrawWedge(Painter painter, float amount, bool reduced)
+    /// <summary>Draws the picture filled part way round, at a share of its size, wholly in sight and this far off the pixels.</summary>
+    void DrawWedge(Painter painter, float amount, float share, float offset)
     {
-        const float OffThePixels = 0.5f;
-        var size = picture.Size * (reduced ? Reduced : 1);
+        var size = picture.Size * share * texture.Scale / painter.Scale;
         var wedge = new Sprite(picture) { FillDirection = FillDirection.Clockwise, FillAmount = amount };
         _ = new Node("rehearsed wedge", wedge).Sized(size.X, size.Y);
-        painter.Canvas.Translate((size.X / 2) + OffThePixels, (size.Y / 2) + OffThePixels);
+        painter.Canvas.Translate(MathF.Ceiling(size.X / 2) + offset, MathF.Ceiling(size.Y / 2) + offset);
         wedge.Draw(painter);
     }
 
