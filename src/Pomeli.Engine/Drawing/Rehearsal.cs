@@ -52,10 +52,10 @@ sealed class Rehearsal
             return;
         }
 
-        var queue = ways.Count > 0 ? ways : enlargedWays;
-        var scale = ways.Count > 0 ? 1 : Screen.PixelsPerUnit * Enlarged;
-        var drawn = queue == ways ? usual : textures.Get(picture, scale);
-        if (drawn is not { CanReduce: false } && queue == enlargedWays)
+        var enlarging = ways.Count == 0;
+        var scale = enlarging ? Screen.PixelsPerUnit * Enlarged : 1;
+        var drawn = enlarging ? textures.Get(picture, scale) : usual;
+        if (drawn is null || (enlarging && drawn.CanReduce))
         {
             // The enlarged texture is made on a worker once the picture has been asked for at that size twice running.
             if (++drawingsEnlarging > DrawingsToEnlarge)
@@ -66,10 +66,10 @@ sealed class Rehearsal
             return;
         }
 
-        var canvas = painter.Canvas;
+        var (queue, canvas) = (enlarging ? enlargedWays : ways, painter.Canvas);
         var outside = canvas.Save();
         canvas.SetMatrix(SKMatrix.CreateTranslation(8, 8));
-        (painter.Scale, texture) = (scale, drawn!);
+        (painter.Scale, texture) = (scale, drawn);
         for (var i = 0; i < WaysADrawing && queue.TryDequeue(out var way); i++)
         {
             way(painter);
