@@ -4,11 +4,11 @@ namespace Pomeli.Engine.Drawing;
 
 /// <summary>
 /// Draws a picture out of sight in each way that visuals draw pictures: plain or shaded, whole or faded, laid over or added,
-/// at its size or reduced, sliced, tiled, part way round, in a faded layer, and copied into a stamp sheet; fills a rectangle;
-/// and draws a stencil with a glowing hole at the window's scale, on which its blur depends. Then it does the same from the
-/// picture's enlarged texture, which has no reduced copies, as a zoom into the garden does. Software OpenGL prepares itself
-/// for each new way of drawing when it first meets one, which takes up to a tenth of a second: better under the splash than
-/// when a dialog opens, a tutorial points or the garden is zoomed.
+/// at its size or reduced, sliced, tiled, part way round, in faded layers small and as large as the window, and copied into a
+/// stamp sheet; fills a rectangle; and draws a stencil with a glowing hole at the window's scale, on which its blur depends.
+/// Then it does the same from the picture's enlarged texture, which has no reduced copies, as a zoom into the garden does.
+/// Software OpenGL prepares itself for each new way of drawing when it first meets one, which takes up to a tenth of a second:
+/// better under the splash than when a dialog opens, a tutorial points or the garden is zoomed.
 /// </summary>
 sealed class Rehearsal
 {
@@ -17,6 +17,9 @@ sealed class Rehearsal
 
     /// <summary>Shown at this share of its texture, a picture is drawn from its reduced copies.</summary>
     const float Reduced = 0.4f;
+
+    /// <summary>Shown at this share of its texture, a picture is drawn smoothed from the texture itself.</summary>
+    const float Shown = 0.8f;
 
     /// <summary>Shown at this share of the window's scale, a picture has an enlarged texture.</summary>
     const float Enlarged = 2;
@@ -120,12 +123,16 @@ sealed class Rehearsal
             yield break;
         }
 
-        // A gauge fills round from a sliver, which is clipped in another way than a wedge of more than half.
-        foreach (var (amount, share, offset) in ((float, float, float)[])[(0.05f, 1, 0), (0.05f, 1, 0.5f), (0.3f, 1, 0.5f), (0.6f, 1, 0.5f), (0.05f, Reduced, 0)])
+        // A gauge fills round from a sliver a pixel wide, and each is clipped in another way than a wider wedge or one of more
+        // than half. Shown at its texture's size and on the pixels it is drawn unfiltered.
+        foreach (var amount in (float[])[0.005f, 0.05f, 0.3f, 0.6f])
         {
-            foreach (var alpha in (float[])[1, 0.5f])
+            foreach (var (share, offset) in ((float, float)[])[(1, 0), (1, 0.5f), (Shown, 0), (Reduced, 0)])
             {
-                yield return painter => DrawWedge(Set(painter, Shade.Normal, alpha), amount, share, offset);
+                foreach (var alpha in (float[])[1, 0.5f])
+                {
+                    yield return painter => DrawWedge(Set(painter, Shade.Normal, alpha), amount, share, offset);
+                }
             }
         }
 
@@ -137,28 +144,40 @@ sealed class Rehearsal
             stencil.Draw(Set(painter, Shade.Normal, 1), [new Rect(new Vector2(-80, -40), new Vector2(80, 40))]);
         };
 
-        yield return painter =>
+        // The device rounds a layer's sides up, to powers of two below 1024 pixels and to steps of half of one above. What is
+        // filled in a layer is prepared apart from what is filled on the screen, whose pixels are of another kind.
+        var window = App.Current.Host.Display.PixelSize;
+        foreach (var bounds in (SKRect[])[whole, SKRect.Create(-8, -8, window.X, window.Y)])
         {
-            var canvas = Set(painter, Shade.Normal, 1).Canvas;
-            var outside = canvas.Save();
-            painter.BeginFadedLayer(whole, 0.5f);
-            painter.Draw(picture, whole, Color.White);
-            canvas.RestoreToCount(outside);
-        };
+            yield return painter =>
+            {
+                var canvas = Set(painter, Shade.Normal, 1).Canvas;
+                var outside = canvas.Save();
+                painter.BeginFadedLayer(bounds, 0.5f);
+                painter.Fill(new Rect(Vector2.Zero, picture.Size), Color.Black);
+                painter.Draw(picture, whole, Color.White);
+                canvas.RestoreToCount(outside);
+            };
+        }
     }
 
     /// <summary>A tile that shows the texture at this share of its own size.</summary>
     SKRect Tile(Painter painter, float share) =>
         SKRect.Create(picture.Size.X * share * texture.Scale / painter.Scale, picture.Size.Y * share * texture.Scale / painter.Scale);
 
-    /// <summary>Draws the picture filled part way round, at a share of its size, wholly in sight and this far off the pixels.</summary>
+    /// <summary>
+    /// Draws the picture filled part way round, at a share of its size, wholly in sight and this far off the pixels. Gauges are
+    /// plain pictures, which a sprite of the rehearsed picture would draw sliced.
+    /// </summary>
     void DrawWedge(Painter painter, float amount, float share, float offset)
     {
         var size = picture.Size * share * texture.Scale / painter.Scale;
-        var wedge = new Sprite(picture) { FillDirection = FillDirection.Clockwise, FillAmount = amount };
-        _ = new Node("rehearsed wedge", wedge).Sized(size.X, size.Y);
-        painter.Canvas.Translate(MathF.Ceiling(size.X / 2) + offset, MathF.Ceiling(size.Y / 2) + offset);
-        wedge.Draw(painter);
+        var target = SKRect.Create(offset, offset, size.X, size.Y);
+        var canvas = painter.Canvas;
+        canvas.Save();
+        Sprite.ClipToFill(canvas, target, FillDirection.Clockwise, amount);
+        painter.Draw(picture, target, Color.White);
+        canvas.Restore();
     }
 
     /// <summary>Copies the texture as a stamp sheet does, at its size and smaller, into a sheet of the same kind.</summary>
@@ -171,7 +190,7 @@ sealed class Rehearsal
         }
 
         var (width, height) = (texture.Image.Width, texture.Image.Height);
-        foreach (var share in (float[])[1, 0.8f, Reduced])
+        foreach (var share in (float[])[1, Shown, Reduced])
         {
             sheet.Canvas.DrawImage(texture.Image, SKRect.Create(width * share, height * share), texture.SamplingAt(texture.Scale * share));
         }

@@ -68,7 +68,7 @@ public sealed class Sprite : Visual
         }
 
         painter.Canvas.Save();
-        ClipToFill(painter.Canvas, target);
+        ClipToFill(painter.Canvas, target, FillDirection, FillAmount);
         Draw(painter, Picture, target);
         painter.Canvas.Restore();
     }
@@ -91,17 +91,18 @@ public sealed class Sprite : Visual
         }
     }
 
-    void ClipToFill(SKCanvas canvas, SKRect target)
+    /// <summary>Clips the canvas to the share of the target that a sprite filled this far shows.</summary>
+    internal static void ClipToFill(SKCanvas canvas, SKRect target, FillDirection direction, float amount)
     {
-        if (FillDirection == FillDirection.Right)
+        if (direction == FillDirection.Right)
         {
-            canvas.ClipRect(target with { Right = target.Left + (target.Width * FillAmount) });
+            canvas.ClipRect(target with { Right = target.Left + (target.Width * amount) });
             return;
         }
 
         using var builder = new SKPathBuilder();
         builder.MoveTo(target.MidX, target.MidY);
-        builder.ArcTo(SKRect.Inflate(target, target.Width / 2, target.Height / 2), -90, 360 * FillAmount, forceMoveTo: false);
+        builder.ArcTo(SKRect.Inflate(target, target.Width / 2, target.Height / 2), -90, 360 * amount, forceMoveTo: false);
         using var wedge = builder.Detach();
         canvas.ClipPath(wedge, antialias: true);
     }
