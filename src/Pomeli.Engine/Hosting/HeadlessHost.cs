@@ -9,6 +9,9 @@ public sealed class HeadlessHost(string dataFolder) : IHost, IDisplay, ISpeakers
 
     static readonly Lazy<SoundLibrary> Library = new(() => new SoundLibrary(Content.PathOf("audio")));
 
+    /// <summary>The sound files that the open scene names; none until a scene has named them.</summary>
+    string[]? expectedFiles;
+
     public string DataFolder => dataFolder;
 
     public string PackagedFolder { get; set; } = Content.PathOf("packaged");
@@ -90,6 +93,10 @@ public sealed class HeadlessHost(string dataFolder) : IHost, IDisplay, ISpeakers
 
     public void SetTextEntry(Rect? field) { }
 
+    /// <summary>
+    /// An effect from a file that the scene does not name would be heard late, by the time that it takes to prepare, the first
+    /// time that the scene plays it.
+    /// </summary>
     public void Play(string group)
     {
         Record(Sounds, group);
@@ -97,12 +104,17 @@ public sealed class HeadlessHost(string dataFolder) : IHost, IDisplay, ISpeakers
         {
             Log.Fault($"There is no sound group \"{group}\".");
         }
+        else if (expectedFiles is not null && Library.Value.Describe(group) is (true, var file) && !expectedFiles.Contains(file))
+        {
+            Log.Fault($"\"{group}\" is played in a scene that does not name its sound file \"{file}\".");
+        }
     }
 
     public void Stop(string group) => Record(StoppedSounds, group);
 
     public void Expect(params string[] files)
     {
+        expectedFiles = files;
         foreach (var file in files.Where(file => !Library.Value.HasFile(file)))
         {
             Log.Fault($"There is no sound file \"{file}\".");
