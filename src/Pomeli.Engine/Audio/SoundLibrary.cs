@@ -25,7 +25,11 @@ public sealed class SoundLibrary(string folder)
     public bool HasFile(string name) => Repertoire.Recipes.Values.Any(recipe => recipe.File == name);
 
     /// <summary>Whether the group is an effect, which is prepared ahead only where its scene names its file; and that file.</summary>
-    public (bool IsEffect, string File) Describe(string group) => Repertoire.Recipes[group] is var recipe ? (!recipe.IsAmbience, recipe.File) : default;
+    public (bool IsEffect, string File) Describe(string group)
+    {
+        var recipe = Repertoire.Recipes[group];
+        return (!recipe.IsAmbience, recipe.File);
+    }
 
     /// <summary>An effect, or one seamless round of an ambience, as interleaved stereo.</summary>
     public float[] RenderSound(string group, int variation = 0) => Repertoire.Recipes[group].Render(variation, []).ToArray();
