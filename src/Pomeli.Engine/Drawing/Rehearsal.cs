@@ -139,9 +139,8 @@ sealed class Rehearsal
         yield return painter =>
         {
             var stencil = new Stencil(Color.Black) { Rim = Color.White };
-            _ = new Node("rehearsed stencil", stencil).Sized(240, 160);
             painter.Canvas.Scale(Screen.PixelsPerUnit);
-            stencil.Draw(Set(painter, Shade.Normal, 1), [new Rect(new Vector2(-80, -40), new Vector2(80, 40))]);
+            stencil.Draw(Set(painter, Shade.Normal, 1), new Rect(new Vector2(-120, -80), new Vector2(120, 80)), [new Rect(new Vector2(-80, -40), new Vector2(80, 40))]);
         };
 
         // The device rounds a layer's sides up, to powers of two below 1024 pixels and to steps of half of one above. What is

@@ -28,23 +28,23 @@ public sealed class Stencil : Visual
             }
         }
 
-        Draw(painter, CollectionsMarshal.AsSpan(shownHoles));
+        Draw(painter, Node.Rect, CollectionsMarshal.AsSpan(shownHoles));
     }
 
-    /// <summary>Draws with holes in the given rectangles of its node.</summary>
-    internal void Draw(Painter painter, ReadOnlySpan<Rect> holes)
+    /// <summary>Fills the area but for holes in the given rectangles.</summary>
+    internal void Draw(Painter painter, Rect area, ReadOnlySpan<Rect> holes)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Softness);
         using var glow = new SKPaint { Color = Rim.WithAlpha(Rim.A * Alpha * painter.Alpha).ToSkia(), MaskFilter = blur };
         using var eraser = new SKPaint { BlendMode = SKBlendMode.DstOut, IsAntialias = true };
         painter.Canvas.SaveLayer();
-        painter.Fill(Node.Rect, Color);
+        painter.Fill(area, Color);
         foreach (var (paint, margin) in (ReadOnlySpan<(SKPaint, float)>)[(glow, RimWidth), (eraser, 0)])
         {
             foreach (var hole in holes)
             {
-                var area = Painter.Flip(hole.Grow(margin));
-                painter.Canvas.DrawRoundRect(area, CornerRadius + margin, CornerRadius + margin, paint);
+                var rim = Painter.Flip(hole.Grow(margin));
+                painter.Canvas.DrawRoundRect(rim, CornerRadius + margin, CornerRadius + margin, paint);
             }
         }
 
