@@ -15,6 +15,9 @@ sealed class Rehearsal
     /// <summary>Each new way may cost the driver a tenth of a second, so the splash goes on moving.</summary>
     const int WaysADrawing = 2;
 
+    /// <summary>The ways are drawn this many pixels in from the window's corner.</summary>
+    const int Inset = 8;
+
     /// <summary>Shown at this share of its texture, a picture is drawn from its reduced copies.</summary>
     const float Reduced = 0.4f;
 
@@ -71,7 +74,7 @@ sealed class Rehearsal
 
         var (queue, canvas) = (enlarging ? enlargedWays : ways, painter.Canvas);
         var outside = canvas.Save();
-        canvas.SetMatrix(SKMatrix.CreateTranslation(8, 8));
+        canvas.SetMatrix(SKMatrix.CreateTranslation(Inset, Inset));
         (painter.Scale, texture) = (scale, drawn);
         for (var i = 0; i < WaysADrawing && queue.TryDequeue(out var way); i++)
         {
@@ -146,7 +149,7 @@ sealed class Rehearsal
         // The device rounds a layer's sides up, to powers of two below 1024 pixels and to steps of half of one above. What is
         // filled in a layer is prepared apart from what is filled on the screen, whose pixels are of another kind.
         var window = App.Current.Host.Display.PixelSize;
-        foreach (var bounds in (SKRect[])[whole, SKRect.Create(-8, -8, window.X, window.Y)])
+        foreach (var bounds in (SKRect[])[whole, SKRect.Create(-Inset, -Inset, window.X, window.Y)])
         {
             yield return painter =>
             {
