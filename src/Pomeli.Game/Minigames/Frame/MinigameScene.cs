@@ -114,7 +114,7 @@ public abstract class MinigameScene : Component
         var (coins, gems) = (Earned(CoinReward), Earned(GemReward));
         var amount = CoinReward >= 1 ? $"{coins} <sprite=0>" : $"{gems} <sprite=1>";
         Dialogs.CloseModals();
-        HODialog.Show($"{DialogTag}_completed", amount + CheckNeedXPBonus());
+        HODialog.Show($"{DialogTag}_completed", CheckNeedXPBonus(amount));
         HODialog.Celebrate();
 
         var player = Player.Active;
@@ -132,8 +132,11 @@ public abstract class MinigameScene : Component
         BackToGarden();
     }
 
-    /// <summary>The part of the completion text that names the XP; a repeat earns none.</summary>
-    public string CheckNeedXPBonus() => MinigameSave.Completed ? "" : $" {Texts.Get("and")} {FirstWinXP}<sprite=2>";
+    /// <summary>
+    /// The reward of the completion text: the amount, joined to the XP of a first win as the language joins two things
+    /// (its word and its spacing are in the table); a repeat earns no XP.
+    /// </summary>
+    public string CheckNeedXPBonus(string amount) => MinigameSave.Completed ? amount : Texts.Get("and", amount, FirstWinXP);
 
     public void ShowBottomBar() => SlideBottomBar(BarShownY, Ease.OutBounce);
 
