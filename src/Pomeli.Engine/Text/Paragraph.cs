@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pomeli.Engine.Text;
 
 /// <summary>A text broken into lines at the largest size at which it fits a box.</summary>
@@ -8,6 +10,12 @@ sealed class Paragraph
 
     const float SmallestSize = 6;
     const int ShortestLastLine = 3;
+
+    /// <summary>
+    /// The fewest letters on each side of a hyphen that may end a line: "well-known" or "Level-Editor" join words that
+    /// stand alone, while "achá-los", "dit-il" or "e-mail" hold a word to a short part that must not be left alone.
+    /// </summary>
+    const int ShortestHyphenatedPart = 4;
     const string NeverStartsALine = "、。，．！？：；）」』】ー々…・〜ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.)";
     const string NeverEndsALine = "（「『【(";
 
@@ -72,13 +80,30 @@ sealed class Paragraph
         AddLine(start, Letters.Count);
     }
 
-    /// <summary>Lines break after spaces and hyphens, and between the characters of Japanese.</summary>
+    /// <summary>Lines break after spaces, after hyphens between two words, and between the characters of Japanese.</summary>
     bool MayBreakBefore(int i)
     {
         var (before, after) = (Letters[i - 1].Character, Letters[i].Character);
         return after != ' ' && Letters[i].Icon < 0 && !IsIn(NeverStartsALine, after) && !IsIn(NeverEndsALine, before)
-            && (before is ' ' or '-' || ((IsIdeographic(before) || IsIdeographic(after)) && !Strands(i)));
+            && (before == ' ' || (before == '-' && JoinsWords(i - 1))
+                || ((IsIdeographic(before) || IsIdeographic(after)) && !Strands(i)));
     }
+
+    /// <summary>Whether the hyphen at <paramref name="hyphen"/> has a word of its own on either side.</summary>
+    bool JoinsWords(int hyphen) => LettersFrom(hyphen, -1) >= ShortestHyphenatedPart && LettersFrom(hyphen, 1) >= ShortestHyphenatedPart;
+
+    int LettersFrom(int hyphen, int step)
+    {
+        var count = 0;
+        for (var i = hyphen + step; i >= 0 && i < Letters.Count && Letters[i].Icon < 0 && IsLetter(Letters[i].Character); i += step)
+        {
+            count++;
+        }
+
+        return count;
+    }
+
+    static bool IsLetter(int character) => Rune.IsLetter(new Rune(character));
 
     /// <summary>A break here would part a number from what it counts, or leave a scrap of text on the last line.</summary>
     bool Strands(int i) => Letters[i - 1].Character is >= '0' and <= '9' || Letters.Count - i < ShortestLastLine;

@@ -39,6 +39,18 @@ public class TextTests
         Assert.Equal(Width(longestLine, 1000), Width(text, Width(text[..6], 1000) + 1), 0.1f);
     }
 
+    [Theory]
+    [InlineData("Tente achá-los", "Tente achá-", "achá-los")]
+    [InlineData("Il a dit-il", "Il a dit-", "dit-il")]
+    [InlineData("Der Level-Editor", "Der Level-", "Der Level-")]
+    public void A_line_breaks_after_a_hyphen_only_between_two_words(string text, string firstLineRoom, string longestLine)
+    {
+        using var run = new EngineRun();
+        static float Width(string text, float box) => new Label(new TextStyle(24, Color.Black)) { Text = text }.Sized(box, 200).TextSize.X;
+
+        Assert.Equal(Width(longestLine, 1000), Width(text, Width(firstLineRoom, 1000) + 1), 0.1f);
+    }
+
     [Fact]
     public void An_imported_table_makes_its_second_language_current_and_relabels_with_english_to_fall_back_on()
     {
