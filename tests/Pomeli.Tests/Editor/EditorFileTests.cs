@@ -19,9 +19,9 @@ public class EditorFileTests
         designer.Adjust("objectiveToken1", "plus", Key.LeftControl);
         game.Click("btPlay");
         game.Click("12");
-        Assert.True(game.Sees("Level 12 Saved!"));
+        Assert.True(game.Sees("Level 12 saved!"));
         game.Wait(3.1f);
-        Assert.False(game.Sees("Saved!"));
+        Assert.False(game.Sees("saved!"));
         var saved = File.ReadAllText(designer.PathOf(12));
 
         game.Click("btPlay");
@@ -203,7 +203,7 @@ public class EditorFileTests
     static void AssertProblem(TestGame game, string text, bool saved = false)
     {
         Assert.True(game.Sees(text), string.Join(" | ", game.ShownTexts.TakeLast(4)));
-        Assert.True(saved || !game.Sees("Saved!"));
+        Assert.True(saved || !game.Sees("saved!"));
         game.Click("ok");
         game.WaitForInput();
     }

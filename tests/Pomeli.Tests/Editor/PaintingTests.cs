@@ -62,9 +62,9 @@ public class PaintingTests
         game.Press(Key.Up);
         game.Press(Key.R);
         Assert.Equal(new GrowingVineInfo { Angle = 135, Size = 4 }, game.Board.Tabs[8, 8].Token!.GrowingVine.GrowingVineInfo);
-        Assert.True(game.Sees("Size :  4"));
+        Assert.True(game.Sees("Size: 4"));
         game.Designer.PointAt(9, 8);
-        Assert.False(game.Sees("Size :"));
+        Assert.False(game.Sees("Size:"));
 
         game.Designer.Paint("btHammer", (2, 2), (6, 2));
         Array.ForEach(["editor_hammerturn", "Plus90", "editor_hammertest"], game.Click);
