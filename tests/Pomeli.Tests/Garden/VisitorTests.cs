@@ -135,10 +135,10 @@ public class VisitorTests
     }
 
     [Theory]
-    [InlineData("remove", true)]
-    [InlineData("move", true)]
-    [InlineData("flip", false)]
-    public void A_gazebo_that_is_disturbed_ends_its_visit(string what, bool visitorStays)
+    [InlineData("remove")]
+    [InlineData("move")]
+    [InlineData("flip")]
+    public void A_gazebo_that_is_disturbed_ends_its_visit_and_lets_the_visitor_out(string what)
     {
         using var game = BesideGazebo(flipped: true, out var gazebo, out var walker);
         game.WaitUntil(() => gazebo.WalkerInside == walker, "a visit", 200);
@@ -154,7 +154,9 @@ public class VisitorTests
         disturb();
         game.Wait(3);
 
-        Assert.Equal((visitorStays, visitorStays), (walker.IsAlive, walker.IsRunning));
+        Assert.True(walker is { IsAlive: true, IsRunning: true, Morrendo: false });
+        Assert.Equal([walker], Visitors);
+        Assert.True(walker.Path.CTileNow!.isWalkable());
         Assert.False(gazebo.Walker.IsRunning);
     }
 

@@ -115,11 +115,8 @@ public sealed class GazeboWalker : Component
             return;
         }
 
-        if (Gazebo.SaveData.Flipped != entered)
-        {
-            EndVisit()?.Node.Destroy();
-        }
-        else if (Ground.CentreOf(Gazebo) != centre || Gazebo.Status == SpriteStatus.Removing)
+        // Turned, moved or taken down, the gazebo sends its visitor out by the door he came in at.
+        if (Gazebo.SaveData.Flipped != entered || Ground.CentreOf(Gazebo) != centre || Gazebo.Status == SpriteStatus.Removing)
         {
             LetOut();
         }
