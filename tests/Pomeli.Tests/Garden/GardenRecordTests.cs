@@ -94,6 +94,29 @@ public class GardenRecordTests
     }
 
     [Theory]
+    [InlineData("gazebo 5,5; roses 4,4", "gazebo 5,5", "Skipped roses at 4,4: its cell 4,4 is taken by gazebo at 5,5")]
+    [InlineData("roses 4,4; gazebo 5,5", "roses 4,4", "Skipped gazebo at 5,5: its cell 4,4 is taken by roses at 4,4")]
+    [InlineData("gazebo 5,5; willow 6,5", "gazebo 5,5", "Skipped willow at 6,5: its cell 5,4 is taken by gazebo at 5,5")]
+    [InlineData("koipool 5,7; bridge 5,6", "koipool 5,7; bridge 5,6", null)]
+    [InlineData("bridge 5,6; koipool 5,7", "bridge 5,6; koipool 5,7", null)]
+    [InlineData("koipool 5,7; bridge 5,6; bridge 6,6", "koipool 5,7; bridge 5,6",
+        "Skipped bridge at 6,6: its cell 5,6 is taken by bridge at 5,6")]
+    public void A_row_on_a_cell_that_an_earlier_row_covers_is_skipped_but_a_bridge_may_span_a_pond(
+        string rows, string kept, string? logged)
+    {
+        static string[] Split(string list) => list.Split("; ");
+        var garden = With(Split(rows).Select(row => row.Split(' ', ','))
+            .Select(row => Item(row[0], int.Parse(row[1]), int.Parse(row[2]))));
+
+        using var game = TestGame.InGarden(garden);
+
+        Assert.Equal(Split(kept), game.StoredItems());
+        Assert.Equal(logged is null ? [] : [logged], game.Host.LogLines.Where(line => line.StartsWith("Skipped")));
+        game.Restart("garden");
+        Assert.Equal(Split(kept), game.StoredItems());
+    }
+
+    [Theory]
     [InlineData(0, true, 0)]
     [InlineData(1, true, 1)]
     [InlineData(7, true, 2)]

@@ -61,18 +61,32 @@ public static class GardenRecords
             return;
         }
 
-        if (grid.GetCTile(row.GridPosition) is not { } cell
-            || (!cell.Empty && !(cell is { Beneath: null, Occupant: { } other } && item.CanShareCellWith(other))))
+        if (grid.GetCTile(row.GridPosition) is not { } cell)
         {
             return;
         }
 
-        item.SaveData.BuldingCompleted = row._baseData.BuldingCompleted || item.isWalkable();
         item.SaveData.Flipped = row._baseData.Flipped;
+        if (FirstTakenCell(item, cell, grid) is { } taken)
+        {
+            var other = taken.Occupant!;
+            Log.Error($"Skipped {row.prefab_name} at {ColumnAndRow(cell)}: "
+                + $"its cell {ColumnAndRow(taken)} is taken by {other.MyName} at {ColumnAndRow(other.StandsOn)}");
+            return;
+        }
+
+        item.SaveData.BuldingCompleted = row._baseData.BuldingCompleted || item.isWalkable();
         Put(item, grid.objectsWrapper, cell.GridPosition);
         item.Loaded();
         item.Place(changeStatus: false, CancelMove: false);
     }
+
+    /// <summary>A cell of the footprint that an earlier row holds. A bridge and a pond may share a cell, once.</summary>
+    static CTile? FirstTakenCell(CSprite item, CTile pivot, IsoManager grid) =>
+        item.Footprint.Select(own => grid.GetCTile(pivot.GridPosition + own.GridPosition)).FirstOrDefault(cell =>
+            cell is { Occupant: { } other } && (cell.Beneath is not null || !item.CanShareCellWith(other)));
+
+    static string ColumnAndRow(CTile? cell) => cell is null ? "nowhere" : $"{cell.GridPosition.X},{cell.GridPosition.Y}";
 
     static void LoadScenery(ScenarioItem row, Node scenario)
     {
