@@ -85,6 +85,7 @@ public class DecorationTests
     [Fact]
     public void Fences_join_and_part_as_pieces_are_moved_and_removed_and_a_lone_piece_stays()
     {
+        // Because a fence is laid, moved and taken up one piece at a time, every run takes its shape anew as it changes.
         using var game = TestGame.InGarden(Item("fence01", 17, 9), Item("fence01", 18, 9), Item("fence01", 20, 10));
 
         game.SelectItemOn(20, 10);
@@ -100,5 +101,18 @@ public class DecorationTests
         game.ItemOn(18, 10)!.RemoveNow(Canceling: false);
         game.Step(2);
         Assert.Equal(["fence02 18,9"], game.StoredItems());
+    }
+
+    [Theory]
+    [InlineData("fence01")]
+    [InlineData("fence_upleft")]
+    [InlineData("fencecross")]
+    public void A_piece_of_fence_on_its_own_stays_in_the_shape_that_it_has(string shape)
+    {
+        // The player paid for it, and the next piece laid beside it gives it the shape of the run.
+        using var game = TestGame.InGarden(Item(shape, 10, 10));
+        game.Wait(1);
+
+        Assert.Equal([$"{shape} 10,10"], game.StoredItems());
     }
 }

@@ -32,21 +32,9 @@ public sealed class Fence : Component
         (Left, Right) = (GetFence(column - 1, row), GetFence(column + 1, row));
     }
 
-    /// <summary>Whether a corner or crossing has lost a link that it needs. A piece of scenery with no link at all is removed.</summary>
-    public bool NeedChangeName()
-    {
-        if (Links == FenceLinks.None)
-        {
-            if (Node.Get<CSpriteSave>()?.SaveType == CSpriteSaveType.ScenarioItem)
-            {
-                Morre();
-            }
-
-            return false;
-        }
-
-        return FenceShape.Named(FenceName) is { IsStraight: false } shape ? !Links.HasFlag(shape.Links) : FenceName == "";
-    }
+    /// <summary>Whether a corner or crossing has lost a link that it needs. A piece on its own keeps the shape that it has.</summary>
+    public bool NeedChangeName() => Links != FenceLinks.None
+        && (FenceShape.Named(FenceName) is { IsStraight: false } shape ? !Links.HasFlag(shape.Links) : FenceName == "");
 
     /// <summary>Takes the shape of its links. With fewer than two it stays as it is.</summary>
     public void ChangeFence()
@@ -66,17 +54,6 @@ public sealed class Fence : Component
         item.SaveData.Flipped = FlippedStatus.Sprite1Normal;
         item.Flip(0);
         item.Place(changeStatus: false, CancelMove: false);
-    }
-
-    /// <summary>"Dies": the piece is unlinked and destroyed.</summary>
-    public void Morre()
-    {
-        if (Snap.Enabled)
-        {
-            Snap.Enabled = false;
-            Unlink();
-            Node.Destroy();
-        }
     }
 
     protected override void WhenCreated() => (Snap, item) = (Node.Require<CTileSnap>(), Node.Require<CSprite>());
