@@ -7,6 +7,7 @@ public class GardenCameraTests
     [Fact]
     public void The_ground_keeps_up_with_a_fast_drag_and_the_view_is_the_same_after_a_restart()
     {
+        // The place that the player took hold of stays under the finger, which a pan at a capped speed would lose in a fast drag.
         using var game = TestGame.InGarden();
         game.Wheel(default, 1);
         game.Wait(3);

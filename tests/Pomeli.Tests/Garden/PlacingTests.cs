@@ -11,6 +11,7 @@ public class PlacingTests
     [InlineData(21, 13, "bench 18,9")]
     public void One_flick_carries_an_item_all_the_way_and_a_blocked_move_is_undone(int column, int row, string stored)
     {
+        // A pointer may cross several cells between two frames, and an item that went only to a neighbour would be left behind.
         using var game = TestGame.InGarden(Item("bench", 18, 9), Item("daisies", 20, 7));
         game.SelectItemOn(18, 9);
         var (bench, view) = (game.ItemOn(18, 9)!, game.Player.CameraPosition);
@@ -122,6 +123,7 @@ public class PlacingTests
     [InlineData("willow", 2, 2)]
     public void Neighbours_of_a_large_item_are_drawn_in_front_of_its_near_sides_and_behind_its_far_ones(string name, int columns, int rows)
     {
+        // By the middle of the footprint, because an order from the pivot, in its nearest row, would cover the neighbours at its side.
         var (left, top) = (20 - columns, 9 - rows);
         var near = Enumerable.Range(1, rows).Select(i => (left, top + i))
             .Concat(Enumerable.Range(1, columns).Select(i => (left + i, 10))).ToList();

@@ -63,6 +63,41 @@ public class ToolPanelTests : HudTest
         Assert.Equal((false, "darkstone"), (interfacePathWay.instance.Deleting, IsoManager.instance.PathWaySendoConstruida?.ItemName));
     }
 
+    [Theory]
+    [InlineData(false, 22, 10, "pave")]
+    [InlineData(false, 18, 10, "none")]
+    [InlineData(true, 22, 10, "none")]
+    [InlineData(true, 19, 8, "take up")]
+    [InlineData(true, 19, 9, "take up")]
+    [InlineData(true, 21, 9, "keep")]
+    [InlineData(true, 20, 12, "keep")]
+    [InlineData(true, 18, 10, "keep")]
+    public void The_paving_tool_marks_the_cell_under_the_pointer_with_what_a_tap_there_does(
+        bool deleting, int column, int row, string mark)
+    {
+        // The mark tells what a tap does, which is not whether a thing can be walked on: grass is taken up and a bridge is not.
+        using var game = QuietGarden(player => player.Garden = GardenPlans.With(
+            GardenPlans.Item("darkstone", 19, 8), GardenPlans.Item("grass", 19, 9),
+            GardenPlans.Item("bridge", 21, 9), GardenPlans.Item("roses", 18, 10)));
+        game.Click("garden_paths");
+        if (deleting)
+        {
+            game.Click("delete");
+        }
+
+        game.MoveMouse(GameDriver.PlaceOfCell(column, row));
+        game.Step(2);
+
+        var expected = mark switch
+        {
+            "pave" => new Color(1, 1, 1, 0.35f),
+            "take up" => new Color(0, 1, 0, 0.5f),
+            "keep" => new Color(1, 0, 0, 0.5f),
+            _ => Color.Clear,
+        };
+        Assert.Equal(expected, game.Shown<GroundTaps>().Single().MouseOver.Color);
+    }
+
     [Fact]
     public void A_short_wallet_is_told_the_price_and_keeps_the_item_in_hand()
     {
@@ -77,6 +112,7 @@ public class ToolPanelTests : HudTest
     [Fact]
     public void A_purchase_that_finds_no_free_gardener_is_explained_and_costs_nothing()
     {
+        // Told, because an item that is gone at the press of the button with not a word would look like a fault.
         using var game = TestGame.InGarden();
         while (Garden.garden.GardenersAvailableCount() > 0)
         {

@@ -26,6 +26,18 @@ public class VisitorTests
         Assert.All(everyone, walker => Assert.False(walker.Morrendo));
     }
 
+    [Fact]
+    public void Visitors_wear_every_look_before_any_is_worn_twice_and_each_keeps_a_lane_of_his_own()
+    {
+        // So that a crowd shows no twins while a look is left, and two who meet on a path do not melt into one figure.
+        using var game = TestGame.InGarden(Late());
+        var worn = GardenLife.All.Visitors.Select(look => Visitors.Count(walker => walker.Figure.Look == look)).ToList();
+
+        Assert.True(Visitors.Count > worn.Count);
+        Assert.InRange(worn.Max() - worn.Min(), 0, 1);
+        Assert.Distinct(Visitors.Select(walker => walker.spriteOffSet));
+    }
+
     [Theory]
     [InlineData(false, MoveDirection.Right)]
     [InlineData(true, MoveDirection.Down)]
