@@ -8,6 +8,12 @@ public static class Fonts
 {
     const float MeasuringSize = 100;
 
+    /// <summary>
+    /// Characters that the game's faces lack but draw as well as another that they have: French puts the narrow no-break
+    /// space before ; ! and ?, and it is a thin space that lines do not break at, on every system whatever its fonts.
+    /// </summary>
+    static readonly Dictionary<int, int> StandIns = new() { [0x202F] = 0x2009 };
+
     static readonly Lazy<SKTypeface> Body = new(() => Load("OpenSans-SemiBold"));
     static readonly Lazy<SKTypeface> Heavy = new(() => Load("OpenSans-ExtraBold"));
     static readonly ConcurrentDictionary<(int Character, bool Bold), Glyph> Glyphs = new();
@@ -42,8 +48,13 @@ public static class Fonts
     static Glyph Find((int Character, bool Bold) wanted)
     {
         var own = (wanted.Bold ? Heavy : Body).Value;
-        return In(own, wanted.Character) is { Index: not 0 } glyph
-            ? glyph
+        if (In(own, wanted.Character) is { Index: not 0 } glyph)
+        {
+            return glyph;
+        }
+
+        return StandIns.TryGetValue(wanted.Character, out var standIn) && In(own, standIn) is { Index: not 0 } likeIt
+            ? likeIt
             : In(SystemFace(wanted.Character, wanted.Bold) ?? own, wanted.Character);
     }
 

@@ -52,6 +52,16 @@ public class TextTests
     }
 
     [Fact]
+    public void A_narrow_no_break_space_is_drawn_as_the_game_faces_thin_space_and_holds_its_neighbours_together()
+    {
+        using var run = new EngineRun();
+        static float Width(string text, float box) => new Label(new TextStyle(24, Color.Black)) { Text = text }.Sized(box, 200).TextSize.X;
+
+        Assert.Equal(Width("Oui\u2009!", 1000), Width("Oui\u202F!", 1000), 0.01f);
+        Assert.Equal(Width("Vraiment\u202F?", 1000), Width("Oui Vraiment\u202F?", Width("Oui Vraiment", 1000)), 0.1f);
+    }
+
+    [Fact]
     public void An_imported_table_makes_its_second_language_current_and_relabels_with_english_to_fall_back_on()
     {
         using var run = new EngineRun();
