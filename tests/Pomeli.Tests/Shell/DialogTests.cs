@@ -54,11 +54,39 @@ public class DialogTests
         Assert.Equal(0, first.Node.Y, 0.01f);
     }
 
+    [Fact]
+    public void A_dialog_shown_again_while_it_closes_stays_on_top_with_the_keyboard_and_hands_nothing_beneath()
+    {
+        using var game = Start();
+        Dialogs.ShowDialog(first);
+        game.Wait(1);
+        Dialogs.ShowDialog(second);
+        game.Wait(1);
+        second.CloseDialog();
+        game.Wait(0.4f);
+        Dialogs.ShowDialog(second);
+        game.Wait(1);
+        game.Type("b");
+
+        Assert.Equal([first, second], Dialogs.Modals);
+        Assert.Empty(events);
+        Assert.Equal(("", "b"), (Field(first).Text, Field(second).Text));
+
+        second.CloseDialog();
+        game.Wait(1);
+        game.Type("a");
+        Assert.Equal(["first is on top again"], events);
+        Assert.Equal("a", Field(first).Text);
+    }
+
+    static TextField Field(Dialog dialog) => (TextField)dialog.FocusOnShow!;
+
     static Dialog Plain(string name)
     {
         var dialog = new Dialog();
         var close = Kit.Button("close", dialog.CloseDialog);
-        return Kit.Dialog(dialog, name, Kit.Panel(name, 400, close), escape: close);
+        dialog.FocusOnShow = Kit.Field("name", 300);
+        return Kit.Dialog(dialog, name, Kit.Panel(name, 400, dialog.FocusOnShow, close), escape: close);
     }
 
     TestGame Start() => TestGame.Showing(() =>

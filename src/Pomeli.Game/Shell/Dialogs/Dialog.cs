@@ -24,6 +24,9 @@ public class Dialog : Component
     /// <summary>The effect of the last show, which the closing undoes.</summary>
     public ShowDialogEffect ShowEffect;
 
+    /// <summary>The effect of the last close, which a show cuts short.</summary>
+    internal Tween? Closing;
+
     public void CloseDialog() => Dialogs.CloseDialog(this);
 
     public void ExecuteOnShow() => OnShow?.Invoke();

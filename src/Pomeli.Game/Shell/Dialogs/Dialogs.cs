@@ -23,11 +23,18 @@ public static class Dialogs
             return;
         }
 
-        // A closing that is still under way would hide the dialog again.
-        dialog.FinishTweens();
+        // A closing that is still under way would hide the dialog again, so it ends first; as the dialog is back on the
+        // stack by then, that end leaves the dialog beneath alone, and the keyboard comes back to this one.
+        var wasClosing = dialog.Closing is { IsRunning: true };
         Modals.Add(dialog);
+        dialog.FinishTweens();
         dialog.Node.MoveToLast();
         dialog.SetActive(true);
+        if (wasClosing)
+        {
+            dialog.FocusOnShow?.Focus();
+        }
+
         Sound.Play("sfx-frame-show", delay);
         PlayShowEffect(dialog, delay, effect);
         FadeIn(dialog.Black, dialog.Alpha, delay);
@@ -44,10 +51,10 @@ public static class Dialogs
         dialog.Black?.KillTweens();
         dialog.Black?.FadeTo(0, BackdropSeconds);
         Sound.Play("sfx-frame-show");
-        CloseEffect(dialog).Then(() =>
+        dialog.Closing = CloseEffect(dialog).Then(() =>
         {
             dialog.SetActive(false);
-            if (Modals is [.., var top])
+            if (!Modals.Contains(dialog) && Modals is [.., var top])
             {
                 top.FocusOnShow?.Focus();
                 top.ExecuteOnShow();
