@@ -38,7 +38,9 @@ public class ProfileTests
     [InlineData(5, "0:05")]
     [InlineData(75, "1:15")]
     [InlineData(3725, "01:02:05")]
-    public void Times_show_hours_only_when_there_are_any(int seconds, string text) =>
+    [InlineData(-5, "0:00")]
+    [InlineData(-3725, "0:00")]
+    public void Times_show_hours_only_when_there_are_any_and_never_fall_below_nothing(int seconds, string text) =>
         Assert.Equal(text, GameUtils.SecondsToTimeText(seconds));
 
     sealed class BareGarden : Component, ILiveGarden

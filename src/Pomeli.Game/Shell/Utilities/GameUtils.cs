@@ -9,10 +9,10 @@ public static class GameUtils
 
     public static Color SetAlpha(Color color, float alpha) => color.WithAlpha(alpha);
 
-    /// <summary>"1:15" within the hour and "01:02:05" beyond it; whole days are dropped.</summary>
+    /// <summary>"1:15" within the hour and "01:02:05" beyond it; whole days are dropped, and a time below zero shows as "0:00".</summary>
     public static string SecondsToTimeText(int seconds)
     {
-        var time = TimeSpan.FromSeconds(seconds);
+        var time = TimeSpan.FromSeconds(Math.Max(seconds, 0));
         return time.Hours == 0 ? $"{time.Minutes:D1}:{time.Seconds:D2}" : $"{time.Hours:D2}:{time.Minutes:D2}:{time.Seconds:D2}";
     }
 
