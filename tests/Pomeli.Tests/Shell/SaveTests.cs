@@ -178,6 +178,18 @@ public class SaveTests
         Assert.NotEmpty(StoredJson.Write(save));
     }
 
+    [Theory]
+    [InlineData("editor", 121)]
+    [InlineData("default", 1)]
+    public void A_level_past_the_last_is_kept_only_by_the_editor_whose_levels_go_on_beyond_it(string edition, int level)
+    {
+        using var game = new TestGame(GameConfig.Load(edition));
+        game.WriteProfile(player => player.Level = 121);
+        game.Start();
+
+        Assert.Equal(level, Main.main.player!.Level);
+    }
+
     [Fact]
     public void Damaged_settings_are_set_aside_and_the_game_starts()
     {

@@ -81,7 +81,7 @@ public sealed class Main(GameConfig config) : MainBase(config)
 
         Sole<Main>.Set(this);
         base.WhenCreated();
-        file = new SaveFile(SaveFolder);
+        file = new SaveFile(SaveFolder, Config.LevelEditor);
         AdsHelper = new AdsHelper(new NoAds(), Config);
     }
 

@@ -2,8 +2,11 @@ using System.Text.Json;
 
 namespace Pomeli.Game.Shell;
 
-/// <summary>The save file, with the settings store as its fallback. What cannot be read is set aside, never overwritten.</summary>
-public sealed class SaveFile(string folder)
+/// <summary>
+/// The save file, with the settings store as its fallback. What cannot be read is set aside, never overwritten. The editor
+/// edition's file may hold a level beyond the campaign's last.
+/// </summary>
+public sealed class SaveFile(string folder, bool editor = false)
 {
     public const string Name = "save.sav";
     public const string FallbackKey = "GardenSave";
@@ -61,12 +64,12 @@ public sealed class SaveFile(string folder)
         return stored;
     }
 
-    static SaveData? ReadFallback(SaveData initial)
+    SaveData? ReadFallback(SaveData initial)
     {
         var json = Settings.GetString(FallbackKey);
         try
         {
-            return StoredJson.ReadSave(json, initial);
+            return StoredJson.ReadSave(json, initial, editor);
         }
         catch (JsonException)
         {
@@ -85,7 +88,7 @@ public sealed class SaveFile(string folder)
         {
             if (File.ReadAllText(path) is { Length: > 0 } json)
             {
-                return StoredJson.ReadSave(json, initial);
+                return StoredJson.ReadSave(json, initial, editor);
             }
 
             Log.Info("No Previous Game Found...");

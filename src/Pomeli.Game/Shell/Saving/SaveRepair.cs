@@ -8,22 +8,23 @@ static class SaveRepair
 
     const float FarthestPlace = 100_000;
 
-    public static SaveData Mend(SaveData save)
+    /// <param name="editor">The editor edition, whose levels go on past the campaign's last, so that a level beyond it is kept.</param>
+    public static SaveData Mend(SaveData save, bool editor)
     {
         var active = save.ActivePlayer;
         save.playerList = [.. save.playerList.OfType<Player>().Take(BaseSaveData.MaxPlayers)];
         save.ActivePlayerIndex = active is null ? -1 : save.playerList.IndexOf(active);
         save.MusicVolume = Math.Clamp(save.MusicVolume, 0, 1);
         save.SfxVolume = Math.Clamp(save.SfxVolume, 0, 1);
-        save.playerList.ForEach(Mend);
+        save.playerList.ForEach(player => Mend(player, editor));
         return save;
     }
 
-    static void Mend(Player player)
+    static void Mend(Player player, bool editor)
     {
         var fresh = new Player();
         player.ReceiveAward(player.CoinsInFlight, player.GemsInFlight);
-        MendNumbers(player);
+        MendNumbers(player, editor ? int.MaxValue : Player.LevelCount);
         player.GameMode = Known(player.GameMode, fresh.GameMode);
         player.ShowTutorials = Known(player.ShowTutorials, fresh.ShowTutorials);
         player.GardenMusic = Known(player.GardenMusic, fresh.GardenMusic);
@@ -40,7 +41,7 @@ static class SaveRepair
         }
     }
 
-    static void MendNumbers(Player player)
+    static void MendNumbers(Player player, int lastLevel)
     {
         (player.Coin, player.Gem) = (Count(player.Coin), Count(player.Gem));
         (player.XP, player.XPToReceive) = (Count(player.XP), Count(player.XPToReceive));
@@ -48,7 +49,7 @@ static class SaveRepair
         (player.PlantsPosY, player.ManMadePosY) = (Place(player.PlantsPosY), Place(player.ManMadePosY));
         player.ShuffleTickCount = Amount(player.ShuffleTickCount);
         player.XPLevel = Math.Clamp(player.XPLevel, 1, Main.MaxXPLevel);
-        player.Level = player.Level is >= 1 and <= Player.LevelCount ? player.Level : 1;
+        player.Level = player.Level >= 1 && player.Level <= lastLevel ? player.Level : 1;
         player.ActiveGardenIndex = player.ActiveGarden() is null ? 1 : player.ActiveGardenIndex;
     }
 

@@ -16,8 +16,9 @@ public static class StoredJson
     public static string Write(SaveLoadGarden garden) => JsonSerializer.Serialize(garden, ShellJson.Default.SaveLoadGarden);
 
     /// <summary>A new record: the text's values over those of <paramref name="initial"/>, mended where they are out of range.</summary>
+    /// <param name="editor">Read for the editor edition, which keeps a level beyond the campaign's last.</param>
     /// <exception cref="JsonException">The text is not a save.</exception>
-    public static SaveData ReadSave(string json, SaveData initial)
+    public static SaveData ReadSave(string json, SaveData initial, bool editor = false)
     {
         var merged = ParseObject(Write(initial));
         foreach (var (key, value) in ParseObject(json))
@@ -25,7 +26,7 @@ public static class StoredJson
             merged[key] = value!.DeepClone();
         }
 
-        return SaveRepair.Mend(merged.Deserialize(ShellJson.Default.SaveData)!);
+        return SaveRepair.Mend(merged.Deserialize(ShellJson.Default.SaveData)!, editor);
     }
 
     /// <exception cref="JsonException">The text is not a garden record.</exception>
