@@ -136,6 +136,26 @@ public class MainMenuTests
         Assert.Equal(77, game.Saved.playerList[0].Coin);
     }
 
+    [Fact]
+    public void The_extras_open_the_help_on_the_whole_game_as_the_menu_is_where_a_new_player_looks_for_the_rules()
+    {
+        using var game = TestGame.In(MainMenu.SceneName);
+        game.Click("extras");
+        game.Click("howtoplay");
+        var help = game.Shown<formHowToPlay>().Single();
+        Assert.Equal((1, true), (help.Page, game.Sees("Match three")));
+
+        while (help.btNext.Interactable)
+        {
+            game.Click(help.btNext);
+        }
+
+        Assert.True(game.Sees("Take a break"));
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.Equal([Main.main.formExtras], Dialogs.Modals);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

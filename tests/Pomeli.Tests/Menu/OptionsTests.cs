@@ -45,6 +45,8 @@ public class OptionsTests
             game.Click(mode);
             game.Click(answer);
             game.Wait(1);
+
+            // Named afresh as the game-mode dialog closes, so that the options never show a mode that was not taken.
             Assert.Equal("untimed", game.Shown<interfaceOptions>().Single().labelGameMode.Term);
         }
     }

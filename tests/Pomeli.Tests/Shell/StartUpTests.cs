@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pomeli.Tests;
 
 public class StartUpTests
@@ -29,6 +31,45 @@ public class StartUpTests
 
         game.Restart();
         game.WaitForScene("mainmenu");
+    }
+
+    [Fact]
+    public void Each_publisher_picture_is_seen_as_long_as_the_first_since_the_fade_to_black_does_not_eat_into_its_time()
+    {
+        using var game = new TestGame(new GameConfig { PublisherSplash = true }, setUpHost: host => host.PackagedFolder = host.DataFolder);
+        foreach (var number in (int[])[2, 3])
+        {
+            File.WriteAllBytes(Path.Combine(game.DataFolder, $"splash{number}.jpg"), PictureFile());
+        }
+
+        game.Start();
+        var splash = Stage.Root.GetBelow<PublisherSplash>().Single();
+        var clearFrames = new Dictionary<Picture, int>();
+        game.WaitUntil(
+            () =>
+            {
+                if (splash.Black.IsClear && splash.SplashSprites.Picture is { } shown)
+                {
+                    clearFrames[shown] = clearFrames.GetValueOrDefault(shown) + 1;
+                }
+
+                return !splash.IsAlive;
+            },
+            "the logo splash");
+
+        Assert.Equal(3, clearFrames.Count);
+        Assert.InRange(clearFrames.Values.Max() - clearFrames.Values.Min(), 0, 1);
+    }
+
+    [Theory]
+    [InlineData(Platform.Linux, true)]
+    [InlineData(Platform.Windows, true)]
+    [InlineData(Platform.Phone, false)]
+    public void The_leaf_cursor_shows_on_every_desktop_Linux_too_as_the_window_draws_a_coloured_cursor_on_each(Platform platform, bool leaf)
+    {
+        using var game = new TestGame(setUpHost: host => host.Platform = platform);
+        game.Start();
+        Assert.Equal(leaf, game.Host.Cursor is not null);
     }
 
     [Theory]
@@ -97,5 +138,14 @@ public class StartUpTests
         game.Press(Key.LeftControl, Key.LeftAlt, Key.V);
         Assert.Equal((1, true), (Clock.Scale, game.Sees("Build 1.0 Dec-26-2026 - Publisher: Default")));
         Assert.Equal(Main.main.BuildVersion.ScreenRect().Min.X, Main.main.BuildFPS.ScreenRect().Min.X, 0.1f);
+    }
+
+    static byte[] PictureFile()
+    {
+        using var bitmap = new SKBitmap(16, 9);
+        bitmap.Erase(SKColors.Orange);
+        using var image = SKImage.FromBitmap(bitmap);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
     }
 }
