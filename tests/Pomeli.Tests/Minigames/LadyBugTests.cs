@@ -69,14 +69,18 @@ public sealed class LadyBugTests
         Assert.Equal(90, tile.Node.Rotation % 360, 0.01f);
     }
 
-    [Fact]
-    public void Turning_the_tile_under_her_feet_does_not_split_the_run_into_a_win_and_a_defeat()
+    [Theory]
+    [InlineData(0, 1, ">┐─ ", " │─>")]
+    [InlineData(0, 1, " ┌─>", ">─┘ ")]
+    public void Turning_the_tile_under_her_feet_does_not_split_the_run_into_a_win_and_a_defeat(int col, int row, params string[] board)
     {
-        using var game = OnBoard([">┐─ ", " │─>"], out var scene);
+        using var game = OnBoard(board, out var scene);
         game.Click(scene.btReady);
-        var tile = scene.GetPiece(0, 1)!;
-        game.WaitUntil(() => tile.EntrouPorUp, "her second tile");
+        var tile = scene.GetPiece(col, row)!;
+        game.WaitUntil(() => tile.EntrouPorLeft || tile.EntrouPorUp, "her on the tile");
 
+        // There is one ladybug, so a tile turned under her that leaves two ways on sends her along the first that leads on,
+        // here up before a way down off the board, and not along every way at once.
         game.Click(tile);
         game.Wait(8);
 

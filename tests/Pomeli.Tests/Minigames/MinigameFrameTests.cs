@@ -20,6 +20,7 @@ public sealed class MinigameFrameTests
         });
         (scene.CoinReward, scene.GemReward) = (coinReward, gemReward);
 
+        // Saved at once, so that leaving other than through the closing text cannot part the win from its reward.
         game.MinigameRobot.Win();
 
         var saved = game.Saved.playerList[0];
