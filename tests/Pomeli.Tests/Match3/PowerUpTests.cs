@@ -147,11 +147,17 @@ public class PowerUpTests
         Assert.Same(target, game.PieceAt(3, 0));
     }
 
-    [Fact]
-    public void A_swap_that_a_blast_catches_is_not_sent_back()
+    /// <summary>The power-up goes off while the swap is under way, and catches the piece that was moved.</summary>
+    [Theory]
+    [InlineData("r b bomb", 0, 0, 1, 0, 2, 0, "_ b _")]
+    [InlineData("# super # # / R b R R", 0, 1, 1, 1, 1, 0, "# _ # # / _ b r r")]
+    public void A_swap_that_an_effect_catches_without_a_run_goes_back_and_the_effect_takes_its_piece(
+        string before, int fromX, int fromY, int toX, int toY, int powerUpX, int powerUpY, string after)
     {
-        using var game = TestGame.OnBoard("r b bomb");
-        game.Swap((0, 0), (1, 0)).PieceAt(2, 0).Mata();
-        game.UntilStill().AssertBoard("b _ _");
+        using var game = TestGame.OnBoard(before);
+        game.Swap((fromX, fromY), (toX, toY)).PieceAt(powerUpX, powerUpY).Mata();
+        game.UntilStill().AssertBoard(after);
+        Assert.Equal(0, game.Board.Statistics.Movements);
+        Assert.Contains("sfx-wrong-move", game.Host.Sounds);
     }
 }

@@ -18,12 +18,6 @@ sealed class Move(BoardTab target, BoardTab origin)
             (piece.TempoParado, piece.EmMovimento, piece.Node.Order) = (-0.1f, 0, 0);
         }
 
-        // A piece that an effect has caught on its way stays where it is, for the effect to finish with.
-        if (pieces.Any(piece => piece.Blocked))
-        {
-            return;
-        }
-
         if (JoinDragonHalves() || SendHornets() || MakeRuns() || FiredWithoutARun.Any(Fire))
         {
             target.FezMovimentoValido();
@@ -59,7 +53,19 @@ sealed class Move(BoardTab target, BoardTab origin)
 
     bool MakeRuns()
     {
-        Array.ForEach(pieces, piece => piece.CheckCombinandoCom());
+        // A piece that an effect has caught on its way is the effect's: it cannot take part in a run, so it makes none.
+        foreach (var piece in pieces)
+        {
+            if (piece.Blocked)
+            {
+                piece.ForgetRuns();
+            }
+            else
+            {
+                piece.CheckCombinandoCom();
+            }
+        }
+
         if (pieces.All(piece => piece.CombinandoComTotal == 0))
         {
             return false;
