@@ -160,6 +160,16 @@ public class EditorFileTests
         AssertRefused("no colours");
     }
 
+    [Fact]
+    public void A_colour_objective_goes_with_its_colour()
+    {
+        using var game = TestGame.InEditor();
+        game.Designer.Adjust("objectiveToken5", "plus");
+        KeepColours(game, 4);
+        game.Designer.SaveAs(1);
+        Assert.Equal(0, BoardSaveLoad.Parse(File.ReadAllText(game.Designer.PathOf(1))).Objetives.Token5.Qtde);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(5)]

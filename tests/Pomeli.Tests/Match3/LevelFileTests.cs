@@ -14,6 +14,7 @@ public class LevelFileTests
     [InlineData("\"BoardTabs\"", "\"Other\"", "no playable cells")]
     [InlineData("\"AvailableTokens\"", "\"Other\"", "no colours")]
     [InlineData("\"token5\"", "\"rock1\"", "not a colour")]
+    [InlineData(",\"token5\"]", "]", "Token5 asks for 999 pieces of a colour that the level does not deal")]
     [InlineData("\"TotalColunas\":3", "\"TotalColunas\":2000000000", "size")]
     [InlineData("\"TabWidth\":80", "\"TabWidth\":0", "cell size")]
     [InlineData("\"QuedaSpeed\":700", "\"QuedaSpeed\":0", "speed")]

@@ -15,6 +15,11 @@ public static class LevelCheck
             return fault;
         }
 
+        if (FaultOf(file.Objetives, file.Info.AvailableTokens.Count) is { } objective)
+        {
+            return objective;
+        }
+
         if (file.Configuration.QuedaSpeed <= 0)
         {
             return $"Pieces cannot fall at a speed of {file.Configuration.QuedaSpeed}.";
@@ -48,6 +53,20 @@ public static class LevelCheck
             $"\"{info.AvailableTokens[index]}\" is not a colour.",
         _ => null,
     };
+
+    /// <summary>A colour objective has no counter without a colour to count, and would be met before the level began.</summary>
+    static string? FaultOf(BoardObjectives objectives, int colours)
+    {
+        for (var index = colours; index < BoardObjectives.Colours; index++)
+        {
+            if (objectives.Colour(index) is { Qtde: > 0 } objective)
+            {
+                return $"The objective Token{index + 1} asks for {objective.Qtde} pieces of a colour that the level does not deal.";
+            }
+        }
+
+        return null;
+    }
 
     static string? FaultOf(BoardTabSave cell, List<BoardTabSave> playable) => cell switch
     {
