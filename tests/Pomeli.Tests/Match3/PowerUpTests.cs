@@ -35,6 +35,50 @@ public class PowerUpTests
     }
 
     [Fact]
+    public void A_spent_bomb_is_a_plain_piece_until_its_own_blast_takes_it()
+    {
+        using var game = TestGame.OnBoard("g bomb r");
+        game.TapCells((1, 0), (1, 0)).Wait(0.4f);
+        var spent = game.PieceAt(1, 0);
+        Assert.Equal((TipoToken.Token, 1), (spent.Kind, spent.Alpha));
+        game.UntilStill().AssertBoard("_ _ _");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fireball_burns_on_its_target_for_a_while_before_the_target_goes(bool targetGoesFirst)
+    {
+        using var game = TestGame.OnBoard("r b");
+        Fireball.Spawn(game.PieceAt(0, 0));
+        game.Wait(0.5f);
+        if (targetGoesFirst)
+        {
+            game.PieceAt(0, 0).Despawn();
+        }
+
+        // The flight takes a second, and a detour half of one; each rests as long again.
+        game.Wait(targetGoesFirst ? 2.25f : 1);
+        Assert.True(game.CellAt(targetGoesFirst ? 1 : 0, 0).Token is { Blocked: true, Alpha: 1 });
+        game.Wait(1);
+        game.AssertBoard(targetGoesFirst ? "_ _" : "_ b");
+    }
+
+    [Fact]
+    public void A_hornet_lifts_off_its_piece_as_the_piece_shows_it_and_leaves_with_a_spin()
+    {
+        using var game = TestGame.OnBoard("hornet R b R b R b R b R");
+        game.Swap((0, 0), (1, 0));
+        game.WaitUntil(() => game.Shown<Hornet>().Any(), "the hornets");
+        var lifting = Assert.Single(game.Shown<Hornet>(), hornet => hornet.Figure.Node.Position == Vector3.Zero).Figure.Node;
+        Assert.Equal(1, lifting.Scale.Y * lifting.Parent!.Scale.Y, 0.01f);
+
+        var swarm = game.Shown<Hornet>().Select(hornet => hornet.Figure.Node).ToList();
+        game.Wait(6);
+        Assert.Contains(swarm, figure => Math.Abs(figure.Rotation) > 90);
+    }
+
+    [Fact]
     public void A_hornet_that_is_born_in_a_blast_is_left_free()
     {
         using var game = TestGame.OnBoard("# R # # / # R # # / R bomb R R");
@@ -69,10 +113,10 @@ public class PowerUpTests
     public void Two_halves_turn_a_piece_into_a_dragon_whose_fire_takes_ten()
     {
         using var game = TestGame.OnBoard("head tail r b g y r b g y r b g y r");
-        game.Swap((0, 0), (1, 0)).Wait(4);
+        game.Swap((0, 0), (1, 0)).Wait(5);
         var dragon = Assert.Single(game.Board.TokenList, piece => piece.Kind == TipoToken.Dragon).LastAnexadoEm;
 
-        game.TapCells((dragon.Coluna - 1, 0), (dragon.Coluna - 1, 0)).Wait(4.5f);
+        game.TapCells((dragon.Coluna - 1, 0), (dragon.Coluna - 1, 0)).Wait(5.5f);
         Assert.Equal(2, game.Board.TokenList.Count);
     }
 

@@ -98,7 +98,7 @@ public static class BoardTemplates
         var hornet = new Hornet
         {
             TokenSprite = new Sprite { Order = BoardOrder.Flying },
-            Figure = new Puppet("board/hornet") { Order = BoardOrder.Flying }.Named("japanese_hornet").At(0, 24),
+            Figure = new Puppet("board/hornet") { Order = BoardOrder.Flying }.Named("japanese_hornet").At(Hornet.Perch.X, Hornet.Perch.Y),
         };
         var trail = new Particles("hornet-trail") { Order = BoardOrder.Effects };
         return hornet.Holding(trail, hornet.TokenSprite, new Node("size", hornet.Figure).Scaled(1.45f));

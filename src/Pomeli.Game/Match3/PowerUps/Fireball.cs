@@ -6,6 +6,9 @@ public sealed class Fireball : Component
     const int Swerve = 200;
     const float FlightSeconds = 1, DetourSeconds = 0.5f;
 
+    /// <summary>How long the fireball burns on its target before the target goes, after its flight and after a detour.</summary>
+    const float RestAfterFlight = 1, RestAfterDetour = 0.5f;
+
     public Particles Fire = null!;
     public Sprite Sprite = null!;
 
@@ -26,10 +29,11 @@ public sealed class Fireball : Component
 
     public void Burn(Token token)
     {
-        Aim(token, FlightSeconds);
+        Aim(token, FlightSeconds + RestAfterFlight);
         lastPosition = Node.Position.XY;
         var middle = new Vector3(Rng.Int(-Swerve, Swerve), Rng.Int(-Swerve, Swerve), 0);
-        this.MoveAlong([Node.WorldPosition, middle, token.ScreenPosition().WithZ()], FlightSeconds).Ease(Ease.OutSine).Then(Arrive);
+        this.MoveAlong([Node.WorldPosition, middle, token.ScreenPosition().WithZ()], FlightSeconds).Ease(Ease.OutSine);
+        this.Run(Land());
     }
 
     public void GenerateDragonToken(Token token)
@@ -56,17 +60,18 @@ public sealed class Fireball : Component
         token.MarkAsTarget(seconds);
     }
 
-    void Arrive()
+    /// <summary>Rests on the target after the flight; one that has gone meanwhile is replaced by another piece, if there is one.</summary>
+    IEnumerable<Wait> Land()
     {
+        yield return Wait.Seconds(FlightSeconds + RestAfterFlight);
         if (TokenDestino.OrNone is null && Token.RandomToken() is { } another)
         {
-            Aim(another, DetourSeconds);
-            this.MoveToWorld(another.ScreenPosition().WithZ(), DetourSeconds).Then(Explode);
+            Aim(another, DetourSeconds + RestAfterDetour);
+            this.MoveToWorld(another.ScreenPosition().WithZ(), DetourSeconds);
+            yield return Wait.Seconds(DetourSeconds + RestAfterDetour);
         }
-        else
-        {
-            Explode();
-        }
+
+        Explode();
     }
 
     void Explode()

@@ -5,6 +5,15 @@ public sealed class Hornet : Component
 {
     const float PauseOnTarget = 0.5f;
 
+    /// <summary>The figure's size on arrival, where it is as large as the hornet on a piece, and its size on coming in from afar.</summary>
+    const float ArrivingScale = 0.7f, IncomingScale = 1.5f;
+
+    /// <summary>The largest spin, either way, with which a hornet leaves.</summary>
+    const int LeavingSpin = 360;
+
+    /// <summary>Where the figure flies, above the piece that it carries.</summary>
+    internal static readonly Vector3 Perch = new(0, 24, 0);
+
     static readonly Vector2 OffScreen = new(1300, 800);
 
     public Puppet Figure = null!;
@@ -20,19 +29,32 @@ public sealed class Hornet : Component
         static int Side() => Rng.Int(0, 2) == 0 ? -1 : 1;
 
         var start = comefromToken?.Node.WorldPosition ?? (OffScreen * new Vector2(Side(), Side())).WithZ();
-        token.Board.Items.Spawn<Hornet>("Hornet", start).UsePower(token, fromTheBoard: comefromToken is not null);
+        token.Board.Items.Spawn<Hornet>("Hornet", start).UsePower(token, comefromToken);
     }
 
     protected override void EachFrame() => board.LastMovimentTickCount = 0;
 
-    void UsePower(Token token, bool fromTheBoard)
+    void UsePower(Token token, Token? giver)
     {
         (board, token.Blocked) = (token.Board, true);
         (TokenSprite.Picture, TokenSprite.Node.Active) = (token.tokenSprite.Picture, false);
-        var seconds = Rng.Float(0, 1.5f) + (fromTheBoard ? 0.5f : 2.5f);
-        Figure.FlipX = Node.WorldPosition.X > token.Node.WorldPosition.X;
-        Figure.Scaled(fromTheBoard ? 1 : 1.5f).ScaleTo(0.7f, seconds).Ease(Ease.InOutSine);
-        Figure.Rotated(fromTheBoard ? 0 : Rng.Float(-45, 45)).RotateTo(0, seconds).Ease(Ease.OutSine);
+        var seconds = Rng.Float(0, 1.5f) + (giver is null ? 2.5f : 0.5f);
+
+        // A figure mirrored in x faces the other way, and turns about as its width changes sign.
+        var facing = Node.WorldPosition.X > token.Node.WorldPosition.X ? -1 : 1;
+        if (giver is null)
+        {
+            Figure.Node.Scale = new Vector2(facing * IncomingScale, IncomingScale);
+            (Figure.Node.Rotation, Figure.Node.Position) = (Rng.Float(-45, 45), Perch);
+        }
+        else
+        {
+            TakePoseOf(giver);
+        }
+
+        Figure.ScaleTo(new Vector2(facing * ArrivingScale, ArrivingScale), seconds).Ease(Ease.InOutSine);
+        Figure.RotateTo(0, seconds).Ease(Ease.OutSine);
+        Figure.MoveTo(Perch, seconds).Ease(Ease.InOutSine);
         this.MoveToWorld(token.Node.WorldPosition, seconds).Ease(Ease.InOutSine);
         token.MarkAsTarget(seconds);
 
@@ -40,9 +62,21 @@ public sealed class Hornet : Component
         this.After(seconds + PauseOnTarget, () => CarryOff(target.OrNone));
     }
 
+    /// <summary>Starts the figure as the hornet that the piece shows, in the middle of its turn, so that it seems to lift off.</summary>
+    void TakePoseOf(Token piece)
+    {
+        var (scale, turn) = (Vector2.One, 0f);
+        for (var node = piece.HornetSprite.Node; node is not null && node != piece.Node.Parent; node = node.Parent)
+        {
+            (scale, turn) = (scale * node.Scale, turn + node.Rotation);
+        }
+
+        (Figure.Node.Scale, Figure.Node.Rotation, Figure.Node.Position) = (scale / Figure.Node.Parent!.Scale, turn, Vector3.Zero);
+    }
+
     void CarryOff(Token? piece)
     {
-        Figure.RotateBy(Rng.Int(-30, 30), 1);
+        Figure.RotateBy(Rng.Int(-LeavingSpin, LeavingSpin), 1);
         this.MoveBy(0, 1000, 1).Ease(Ease.InBack).Then(() => board.Items.Despawn(this));
         if (piece?.Anexasdoem is not { } cell)
         {

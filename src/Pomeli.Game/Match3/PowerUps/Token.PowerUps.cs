@@ -191,8 +191,8 @@ public sealed partial class Token
         Board.Effect("bomb_explode", this);
         if (Kind == TipoToken.Bomb)
         {
-            // As a plain piece the spent bomb dies in its own blast without going off again.
-            (Info.TipoToken, NeedCheckQuebraLaterais, Alpha) = (TipoToken.Token, false, 0);
+            // As a plain piece the spent bomb dies in its own blast, half a second later, without going off again.
+            (Info.TipoToken, NeedCheckQuebraLaterais) = (TipoToken.Token, false);
             this.Run(centre.ExplodeWithBomb(0, BlastSeconds));
         }
 
