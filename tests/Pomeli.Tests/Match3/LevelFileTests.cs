@@ -15,8 +15,6 @@ public class LevelFileTests
     [InlineData("\"AvailableTokens\"", "\"Other\"", "no colours")]
     [InlineData("\"token5\"", "\"rock1\"", "not a colour")]
     [InlineData(",\"token5\"]", "]", "Token5 asks for 999 pieces of a colour that the level does not deal")]
-    [InlineData("\"TotalColunas\":3", "\"TotalColunas\":2000000000", "size")]
-    [InlineData("\"TabWidth\":80", "\"TabWidth\":0", "cell size")]
     [InlineData("\"QuedaSpeed\":700", "\"QuedaSpeed\":0", "speed")]
     [InlineData("\"TipoToken\":22", "\"TipoToken\":99", "unknown kind")]
     [InlineData("\"PresoPattern\":0", "\"PresoPattern\":7", "unknown cover")]
@@ -25,6 +23,11 @@ public class LevelFileTests
     [InlineData("\"Angle\":180", "\"Angle\":135", "off the board")]
     [InlineData("\"Size\":3", "\"Size\":2", "off the board")]
     [InlineData("\"Size\":3", "\"Size\":0", "size 0")]
+
+    // The limits: a damaged number would make a board too small to play or too large to build, and gold has five pictures.
+    [InlineData("\"TotalColunas\":3", "\"TotalColunas\":2000000000", "size")]
+    [InlineData("\"TabWidth\":80", "\"TabWidth\":0", "cell size")]
+    [InlineData("\"TokenSpecial\":0", "\"TokenSpecial\":6", "6 layers of gold")]
     public void A_malformed_level_is_refused_with_its_reason(string sound, string damaged, string reason) =>
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => BoardSaveLoad.Parse(Sound.Replace(sound, damaged))).Message);
 

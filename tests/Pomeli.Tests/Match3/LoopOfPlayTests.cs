@@ -7,6 +7,8 @@ public class LoopOfPlayTests
     [Theory]
     [InlineData("R b R R", HintArrowDirection.Right)]
     [InlineData("R R b / y g R", HintArrowDirection.Up)]
+
+    // Only the four extra shapes find these moves; without them such a board would be shuffled while it still has a move.
     [InlineData("g R / y R / R b", HintArrowDirection.Right)]
     [InlineData("R g / R y / b R", HintArrowDirection.Left)]
     [InlineData("R / R / b / R", HintArrowDirection.Up)]
@@ -53,6 +55,7 @@ public class LoopOfPlayTests
         game.AssertBoard("b _ _ _ # _ # g y g g");
     }
 
+    /// <summary>A level won by a cascade after the clock has run out would otherwise cost the player coins for winning.</summary>
     [Fact]
     public void The_time_bonus_is_never_negative()
     {
@@ -84,6 +87,9 @@ public class LoopOfPlayTests
         var (between, middle, corner) = (game.CellAt(1, 0), game.CellAt(1, 1), game.CellAt(-1, -1));
         Assert.Equal(("b4", "b3"), (between.Border1, between.Border2));
         Assert.True(middle is { Border1: "", Quina1: true, Quina2: true, Quina3: true, Quina4: true });
+
+        // Each playable corner that meets the cell gets its cap, or the frame would show a gap there.
+        Assert.Equal(4, middle.BorderSprites.Count(sprite => sprite.Node.Active));
         Assert.True(corner is { Quina1: true, Quina2: false, Quina3: false, Quina4: false });
         Assert.False(game.CellAt(0, 0).HasBorder);
     }

@@ -12,6 +12,7 @@ public class PowerUpTests
     [InlineData("y g bomb b y r", 2, 0, 3, 0, "y g _ _ _ r")]
     [InlineData("y g bomb b bomb r g", 2, 0, 3, 0, "y g _ _ _ _ g")]
     [InlineData("bomb b y+chain", 0, 0, 1, 0, "_ _ y")]
+    // The run goes before the bomb fires, because the blast would hold the run's pieces and break it up.
     [InlineData("R R bomb R g y", 3, 0, 2, 0, "_ _ _ _ _ y")]
     [InlineData("hornet R b R g R+chain y y R+box", 0, 0, 1, 0, "_ _ b _ g r y y r+box")]
     [InlineData("# # R # / hornet R+h b g / # # y #", 0, 1, 1, 1, "# # _ # / _ _ _ _ / # # y #")]
@@ -143,6 +144,7 @@ public class PowerUpTests
         game.UntilStill().Hit(7, 0).AssertBoard("_ _ _ _ _ _ _ _");
     }
 
+    /// <summary>The fire takes the shortest way to each charge, so that touching dynamite burns outwards from where it was lit.</summary>
     [Fact]
     public void A_ring_of_dynamite_burns_both_ways_round()
     {

@@ -7,6 +7,7 @@ public class ResultsTests
     /// <summary>The level's 250, two gold tiles at 2 and three strawberries at 1.</summary>
     const int Pay = 250 + 4 + 3;
 
+    /// <summary>Continue pays all that the count has awarded, landed or not, because hurrying past the count must not cost coins.</summary>
     [Theory]
     [InlineData(GameMode.gmTimed, 100.4f, 1, 47)]
     [InlineData(GameMode.gmTimed, 250, 1, 0)]
