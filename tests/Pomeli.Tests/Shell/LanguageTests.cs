@@ -35,6 +35,23 @@ public partial class LanguageTests
                select $"{term} has \"{CodesIn(texts[term])}\" for \"{CodesIn(English[term])}\""]);
     }
 
+    /// <summary>Lines break by themselves to fit each box: a break of a translation's own fits only the box it was tried in.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_language_breaks_a_line_only_where_english_does(string language) => AssertNone(
+        from entry in TextsOf(language)
+        where English.TryGetValue(entry.Key, out var english) && !english.Contains('\n') && entry.Value.Contains('\n')
+        select $"{entry.Key} has a line break that English has not");
+
+    [Fact]
+    public void French_has_curly_apostrophes_and_a_narrow_space_before_double_punctuation() => AssertNone(
+        from entry in TextsOf("French")
+        from fault in (string[])[
+            entry.Value.Contains('\'') ? "a straight apostrophe" : "",
+            FrenchSpaceBeforePunctuation().IsMatch(entry.Value) ? "a plain space before : ; ! or ?" : ""]
+        where fault != ""
+        select $"{entry.Key} has {fault}");
+
     [Theory]
     [MemberData(nameof(AllButJapanese))]
     public void Every_character_can_be_drawn(string language) => AssertNone(Undrawable(language));
@@ -106,6 +123,9 @@ public partial class LanguageTests
 
     [GeneratedRegex(@"<[^<>]*>|\{[^{}]*\}|[<{}]")]
     private static partial Regex Code();
+
+    [GeneratedRegex(@"[ \t][:;!?]")]
+    private static partial Regex FrenchSpaceBeforePunctuation();
 
     sealed class JapaneseFontFactAttribute : FactAttribute
     {
