@@ -1,24 +1,32 @@
 namespace Pomeli.Game.Match3;
 
-/// <summary>Works out where on the screen a tutorial's spotlights fall, whatever the window's shape and the board's zoom.</summary>
+/// <summary>Decides what each of a tutorial's spotlights is for: a part of the HUD, some of the row's pieces, or its own place.</summary>
+/// <remarks>
+/// A spotlight for a part of the HUD always lights it. One for pieces catches the nearest of its pieces that no spotlight before it
+/// has caught, with those that its start place then holds. A spotlight that has nothing left to catch, because the spotlights before
+/// it have caught all of its pieces or they have left the board, stays dark, and the spotlights after it move up. Only when none of
+/// the row's pieces is on the board does each spotlight light the place at which it starts, so that the text still shows something.
+/// </remarks>
 static class SpotlightAim
 {
-    const float WidgetMargin = 4;
-    const float PieceMargin = 7;
+    // Pieces whose cells are as close as this on the screen touch: neighbours across a side or a corner, but not across a gap.
+    const float Touching = 7;
 
-    /// <summary>One area for each spotlight that has something new to light.</summary>
-    public static List<Rect> Areas(Spotlight[] spotlights, List<Token> subjects)
+    /// <summary>The targets in the spotlights' order, but for the spotlights that have nothing left to catch.</summary>
+    public static List<SpotlightTarget> Targets(Spotlight[] spotlights, List<Token> subjects)
     {
-        List<Rect> areas = [];
+        List<SpotlightTarget> targets = [];
         List<Token> unlit = [.. subjects];
         foreach (var spotlight in spotlights)
         {
-            var wanted = unlit.FindAll(piece => spotlight.Only?.Invoke(piece) != false);
             if (spotlight.Widget is { } widget)
             {
-                areas.Add(widget().ScreenRect().Grow(WidgetMargin));
+                targets.Add(new SpotlightTarget(spotlight.Area) { Widget = widget() });
+                continue;
             }
-            else if (wanted.MinBy(piece => Vector2.Distance(AreaOf(piece).Centre, spotlight.Area.Centre)) is { } nearest)
+
+            var wanted = unlit.FindAll(piece => spotlight.Only?.Invoke(piece) != false);
+            if (wanted.MinBy(piece => Vector2.Distance(TutorialFitting.AreaOf(piece).Centre, spotlight.Area.Centre)) is { } nearest)
             {
                 var caught = Catch(spotlight.Area, nearest, wanted);
                 if (spotlight.Spreads)
@@ -27,41 +35,41 @@ static class SpotlightAim
                 }
 
                 unlit.RemoveAll(caught.Contains);
-                areas.Add(caught.Select(AreaOf).Aggregate(Union).Grow(PieceMargin));
+                targets.Add(new SpotlightTarget(spotlight.Area) { Pieces = caught });
             }
             else if (subjects.Count == 0)
             {
-                areas.Add(spotlight.Area);
+                targets.Add(new SpotlightTarget(spotlight.Area));
             }
         }
 
-        return areas;
+        return targets;
     }
 
-    /// <summary>Slides an area until it holds a piece, and gives all the pieces that it then holds.</summary>
+    /// <summary>Slides the start place until it holds the piece, and gives all the wanted pieces that it then holds.</summary>
     static List<Token> Catch(Rect start, Token piece, List<Token> wanted)
     {
-        var target = AreaOf(piece);
+        var target = TutorialFitting.AreaOf(piece);
         var slack = Vector2.Max(start.Size - target.Size, default) / 2;
         var reach = Rect.Around(Vector2.Clamp(start.Centre, target.Centre - slack, target.Centre + slack), start.Size);
-        return wanted.FindAll(other => other == piece || reach.Contains(AreaOf(other).Centre));
+        return wanted.FindAll(other => other == piece || reach.Contains(TutorialFitting.AreaOf(other).Centre));
     }
 
-    static void Spread(List<Token> lit, List<Token> wanted)
+    /// <summary>Adds every wanted piece that touches a caught one, and the pieces that touch those.</summary>
+    static void Spread(List<Token> caught, List<Token> wanted)
     {
-        for (var i = 0; i < lit.Count; i++)
+        for (var i = 0; i < caught.Count; i++)
         {
-            var around = AreaOf(lit[i]).Grow(PieceMargin);
-            lit.AddRange(wanted.FindAll(piece => !lit.Contains(piece) && around.Overlaps(AreaOf(piece))));
+            var around = TutorialFitting.AreaOf(caught[i]).Grow(Touching);
+            caught.AddRange(wanted.FindAll(piece => !caught.Contains(piece) && around.Overlaps(TutorialFitting.AreaOf(piece))));
         }
     }
+}
 
-    /// <summary>A piece's cell on the screen; a hammer reaches over several.</summary>
-    static Rect AreaOf(Token piece) =>
-        piece.Info.TipoToken == TipoToken.Hammer ? piece.Hammer.Tabs.Select(AreaOf).Aggregate(Union) : AreaOf(piece.Anexasdoem!);
+/// <summary>What one spotlight lights: a part of the HUD, pieces of the board, or, with neither, the place at which it starts.</summary>
+sealed record SpotlightTarget(Rect Start)
+{
+    public IHasNode? Widget { get; init; }
 
-    static Rect AreaOf(BoardTab cell) =>
-        Rect.Around(default, new Vector2(Board.board.Info.TabWidth, Board.board.Info.TabHeight)).Transform(cell.ScreenMatrix());
-
-    static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+    public IReadOnlyList<Token>? Pieces { get; init; }
 }

@@ -38,9 +38,11 @@ public sealed record TutorialRow(string Tag, TipoTutorial Setting, int Level, in
 }
 
 /// <summary>A hole in the tutorial's shade. It starts at its place on the screen, and settles on what it is meant for.</summary>
+/// <remarks>When the spotlights before it have caught all of its pieces, it stays dark (<see cref="SpotlightAim"/>).</remarks>
 public sealed record Spotlight(float X, float Y, float Width, float Height, bool OffSet = true)
 {
-    static readonly Vector2 Shift = new(149, -75);
+    /// <summary>The point from which an offset place is measured: right of the screen's middle and below it.</summary>
+    static readonly Vector2 OffSetOrigin = new(149, -75);
 
     /// <summary>The part of the HUD that it lights.</summary>
     public Func<IHasNode>? Widget { get; init; }
@@ -51,5 +53,5 @@ public sealed record Spotlight(float X, float Y, float Width, float Height, bool
     /// <summary>It widens over every piece of the subject that touches a lit one.</summary>
     public bool Spreads { get; init; }
 
-    public Rect Area => Rect.Around(new Vector2(X, Y) + (OffSet ? Shift : default), new Vector2(Width, Height));
+    public Rect Area => Rect.Around(new Vector2(X, Y) + (OffSet ? OffSetOrigin : default), new Vector2(Width, Height));
 }
