@@ -59,6 +59,32 @@ public class LevelTutorialTests
         }
     }
 
+    [Theory]
+    [InlineData("jewel b jewel / g y g", 10, 3, 2)] // a jewel each for the first two, and none left for the third
+    [InlineData("jewel b jewel / g y g", 600, 2, 1)] // the first holds both jewels
+    [InlineData("b g b / g y g", 10, 2, 2)] // no jewel at all: each lights the place at which it starts
+    public void A_spotlight_with_nothing_left_to_catch_stays_dark_unless_none_of_the_pieces_is_there(
+        string drawing, float side, int spotlights, int holes)
+    {
+        using var game = TestGame.OnBoard(drawing, prepare: player => player.ShowTutorials = TipoTutorial.Disabled);
+        var row = new TutorialRow("tutorial1", TipoTutorial.Complete, TutorialRow.AnyLevel, Char: 1, 0, 0)
+        {
+            Subject = piece => piece.Info.TipoToken == TipoToken.Jewel,
+            Spotlights = [.. Enumerable.Range(0, spotlights).Select(i => new Spotlight((i - 1) * 100, 0, side, side, OffSet: false))],
+        };
+        Hud.formTutorial.Node.Require<TutorialStaging>().Present(row);
+        game.Wait(0.5f);
+
+        var lit = Hud.formTutorial.Masks.Where(mask => mask.IsShown).Select(mask => mask.ScreenRect()).ToList();
+        Assert.Equal(holes, lit.Count);
+        var jewels = game.Board.TokenList.Where(row.Subject).ToList();
+        Assert.All(jewels, jewel => Assert.Contains(lit, area => area.Contains(jewel.ScreenPosition())));
+        if (jewels.Count == 0)
+        {
+            Assert.Equal(row.Spotlights.Select(spotlight => spotlight.Area), lit.Select(area => new Rect(Round(area.Min), Round(area.Max))));
+        }
+    }
+
     [Fact]
     public void The_first_striped_piece_is_explained_at_once_under_a_spotlight()
     {
@@ -83,6 +109,8 @@ public class LevelTutorialTests
         game.Wait(3);
         Assert.True(game.Board.Statistics.TimePlaying > 2);
     }
+
+    static Vector2 Round(Vector2 point) => new(MathF.Round(point.X), MathF.Round(point.Y));
 
     static void HasSeenLevelOne(Player player) =>
         (player.ShowTutorials, player.Tutorials) = (TipoTutorial.Complete, ["tutorial1", "tutorial2", "tutorial3"]);
