@@ -76,11 +76,13 @@ static class GameLoop
         }
 
         window.Show();
-        if (wasChanging && !LoadingScreen.IsChanging)
+        var isChanging = LoadingScreen.IsChanging;
+        if (wasChanging && !isChanging)
         {
+            // The new scene is drawn, so the old one's textures are gone and its garbage can be returned at once.
             footprint.Shrink();
         }
-        else if (Clock.Frame % (LoadingScreen.IsChanging ? FramesBetweenTidiesInALoad : Clock.FramesPerSecond) < frames)
+        else if (Clock.Frame % (isChanging ? FramesBetweenTidiesInALoad : Clock.FramesPerSecond) < frames)
         {
             footprint.Tidy();
         }

@@ -19,6 +19,36 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_scene_change_covers_loads_and_reveals_in_turn_and_leaves_nothing_running_into_the_new_scene()
+    {
+        using var game = TestGame.Showing(() => new Node("empty"));
+        var (phases, lateCalls) = (new List<SceneChangePhase>(), 0);
+        Main.main.After(30, () => lateCalls++);
+        LoadingScreen.LoadLevel("credits");
+        game.WaitUntil(
+            () =>
+            {
+                if (phases is not [.., var last] || last != LoadingScreen.Phase)
+                {
+                    phases.Add(LoadingScreen.Phase);
+                }
+
+                return !LoadingScreen.IsChanging;
+            },
+            "the credits");
+
+        Assert.Equal([SceneChangePhase.Covering, SceneChangePhase.Loading, SceneChangePhase.Revealing, SceneChangePhase.None], phases);
+        Assert.Equal(("credits", false), (Stage.SceneName, LoadingScreen.LoadingNow));
+
+        // The loading picture was hidden only once its blossoms had faded, and their falls stop with the change.
+        var blossoms = Flowers.instance;
+        Assert.True(blossoms.ParticleSystem.Alpha <= 0);
+        Assert.DoesNotContain(blossoms.FlowersList.Append(blossoms.PomeliLeft), thing => thing.IsTweening());
+        game.Wait(30);
+        Assert.Equal(0, lateCalls);
+    }
+
+    [Fact]
     public void An_edition_with_a_shop_asks_for_the_terms_once()
     {
         using var game = new TestGame(new GameConfig { InAppStore = true, PublisherSplash = true });

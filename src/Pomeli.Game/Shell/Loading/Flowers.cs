@@ -3,6 +3,9 @@ namespace Pomeli.Game.Shell;
 /// <summary>The loading screen's swaying branches and falling blossoms.</summary>
 public sealed class Flowers : Component
 {
+    /// <summary>How long the blossoms take to fade in or out, a frame at a time; the change of scene waits for the fade out.</summary>
+    public const float FadeSeconds = 1 / FadePerSecond;
+
     const int Drops = 10;
     const float FadePerSecond = 3.5f;
 
@@ -42,6 +45,7 @@ public sealed class Flowers : Component
         }
     }
 
+    /// <summary>The blossoms' tweens go on until the change of scene stops them all as it ends.</summary>
     protected override void WhenDisabled()
     {
         FlowersList.AddRange(FallingFlowers);

@@ -1,6 +1,6 @@
 namespace Pomeli.Game.Shell;
 
-/// <summary>Prepares the target scene behind the progress bar and then lets it open.</summary>
+/// <summary>The loading phase of a change of scene: it prepares the target behind the progress bar, and then has it revealed.</summary>
 public sealed class Loading : Component
 {
     const float FastStart = 0.1f;
@@ -22,7 +22,6 @@ public sealed class Loading : Component
         Dialogs.CloseModals();
         LevelToLoad = name;
         LasttLevelLoaded = name == "credits" ? LasttLevelLoaded : name;
-        LoadingScreen.LoadingNow = true;
         this.Run(LoadAndReveal(name));
     }
 
@@ -30,7 +29,6 @@ public sealed class Loading : Component
 
     static IEnumerable<Wait> LoadAndReveal(string name)
     {
-        var main = Main.main;
         var load = Stage.Prepare(name);
         FillBarr.FillAmount = 0;
         while (Dialogs.IsThereAnyVisible())
@@ -50,15 +48,9 @@ public sealed class Loading : Component
         }
 
         yield return Wait.Seconds(0.5f);
-        main.LogoAndLoadingCanvasGroup.FadeTo(0, 0.3f);
-        main.Run(Flowers.instance.FadeOutFlowers());
-        yield return Wait.Seconds(0.3f);
-
-        main.LogoAndLoadingCanvasGroup.SetActive(false);
-        Dialogs.CloseModals();
-        LoadingScreen.LoadingNow = false;
-        main.BlockedUITickCount = 0;
-        FillBarr.FillAmount = 0;
-        load.Release();
+        foreach (var wait in LoadingScreen.Reveal(load))
+        {
+            yield return wait;
+        }
     }
 }

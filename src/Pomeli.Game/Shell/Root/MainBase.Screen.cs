@@ -54,7 +54,10 @@ public abstract partial class MainBase
     /// <summary>Applies the stored cursor again.</summary>
     public void ChangeFirstCursor() => SetCustomCursor(SaveData.CustomCursor);
 
-    /// <summary>Once the overlay's pictures are ready, covers the screen over a second, and then brings in the logo and the progress bar.</summary>
+    /// <summary>
+    /// The covering of a change of scene: once the overlay's pictures are ready, covers the screen over a second, and then
+    /// brings in the logo and the progress bar.
+    /// </summary>
     public void FadeInBlack(Action? onComplete, float alpha) => this.Run(CoverWhenReady(onComplete, alpha));
 
     /// <summary>Uncovers the screen; each scene calls it when it has opened. A scene that is already being left stays covered.</summary>
@@ -100,10 +103,10 @@ public abstract partial class MainBase
         LogoAndLoadingCanvasGroup.Alpha = 0;
         LogoAndLoadingCanvasGroup.SetActive(true);
         ShowBlack(0);
-        BlackFrontCanvasGroup.FadeTo(alpha, 1).Ease(Ease.OutSine).Then(() => this.Run(RevealLoading(ready, onComplete)));
+        BlackFrontCanvasGroup.FadeTo(alpha, 1).Ease(Ease.OutSine).Then(() => this.Run(ShowLoadingPicture(ready, onComplete)));
     }
 
-    IEnumerable<Wait> RevealLoading(List<Func<bool>> ready, Action? onComplete)
+    IEnumerable<Wait> ShowLoadingPicture(List<Func<bool>> ready, Action? onComplete)
     {
         while (!ready.TrueForAll(isReady => isReady()))
         {

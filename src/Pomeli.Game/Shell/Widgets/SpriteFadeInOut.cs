@@ -44,19 +44,26 @@ public sealed class SpriteFadeInOut : Component
             return;
         }
 
+        // A change of scene keeps the interface blocked until its target opens.
         if (!LoadingScreen.IsChanging)
         {
             root?.BlockedUITickCount = 0;
         }
 
-        (var done, whenDone, fading) = (whenDone, null, false);
+        // The fade is over before its callback runs, which may start the next one.
+        var done = whenDone;
+        whenDone = null;
+        fading = false;
         Node.Active = appearing;
         done?.Invoke();
     }
 
     void Begin(bool appear, Action? exitNow)
     {
-        (whenDone, fadeTickCount, fading, appearing) = (exitNow, 0, true, appear);
+        whenDone = exitNow;
+        fadeTickCount = 0;
+        fading = true;
+        appearing = appear;
         visual.Alpha = appear ? 0 : MaxAlpha;
         Node.Active = true;
     }
