@@ -101,5 +101,23 @@ public sealed class MinigameFrameTests
         Assert.True(LoadingScreen.IsChanging);
     }
 
+    [Fact]
+    public void A_win_that_arrives_as_the_narrator_leaves_keeps_her_as_the_end_of_her_leaving_would_skip_the_closing_text()
+    {
+        using var game = TestGame.InMinigame("ho1", out HOScene scene);
+        var narrator = scene.HODialog;
+        scene.itemsToFind.ToList().ForEach(game.MinigameRobot.Find);
+        game.Click("skip");
+        game.WaitUntil(() => !narrator.Animating, "the question to be asked");
+        game.Click("no");
+        Assert.Equal((false, true, "skippuzzlemessage"), (narrator.IsOpen, narrator.Node.Active, narrator.Tag));
+
+        game.Wait(0.45f);
+        Assert.Equal("puzzle_ho1_completed", narrator.Tag);
+        game.Wait(3);
+        Assert.Equal([narrator.Dialog], Dialogs.Modals);
+        Assert.True(narrator.Node.Active);
+    }
+
     static MinigameControl Record(Player player) => player.getMinigameControl("rust1_15")!;
 }

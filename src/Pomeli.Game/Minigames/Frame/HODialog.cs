@@ -30,12 +30,18 @@ public sealed class HODialog : Component
 
     static MinigameScene Scene => MinigameScene.instance;
 
+    /// <summary>
+    /// What a text's showing and closing move: a new text stops what the last one left running, such as a closing that would
+    /// hide the dialog under it.
+    /// </summary>
+    IHasNode[] Animated => [Shade, ActiveChar, Bubble, btYes, btNo, btClose, labelText];
+
     public void Show(string _Tag, string _Tag2)
     {
         (Tag, Tag2) = (_Tag, _Tag2);
-        foreach (var node in Node.Tree())
+        foreach (var part in Animated)
         {
-            node.KillTweens();
+            part.KillTweens();
         }
 
         OfferChoice(false);
