@@ -130,13 +130,20 @@ public sealed class LadyBugPiece(LadyBugScene scene, int col, int row, Sides ope
         }
 
         // A tile turned under her has two sides that she did not come in by. There is one ladybug, so the first way on is taken.
-        if (!Passages.AllSides.Any(side => side != entry && Open.HasFlag(side) && LeaveBy(side)))
+        foreach (var side in Passages.AllSides.Where(side => side != entry && Open.HasFlag(side)))
         {
-            scene.CheckCompleted(this);
-        }
-    }
+            if (scene.GetPiece(Col + side.Step.Col, Row + side.Step.Row) is not { } neighbour)
+            {
+                continue;
+            }
 
-    bool LeaveBy(Sides side) =>
-        scene.GetPiece(Col + side.Step.Col, Row + side.Step.Row) is { } neighbour
-        && neighbour.MovimentaPelaPeca(side == Sides.Right, side == Sides.Left, side == Sides.Down, side == Sides.Up);
+            // She comes in by its facing side, and walks on through it unless that side is closed.
+            if (neighbour.MovimentaPelaPeca(side == Sides.Right, side == Sides.Left, side == Sides.Down, side == Sides.Up))
+            {
+                yield break;
+            }
+        }
+
+        scene.CheckCompleted(this);
+    }
 }
