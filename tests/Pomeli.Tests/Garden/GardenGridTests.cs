@@ -5,22 +5,32 @@ namespace Pomeli.Tests;
 
 public class GardenGridTests
 {
+    // Inside the wall a visitor keeps to pavings and bridges, even by the gate, because one who stepped on the lawn would fade away.
     [Theory]
     [InlineData(10, 5, 1, 1)]
     [InlineData(10, 6, 1, 0)]
     [InlineData(10, 7, 50, 0)]
-    [InlineData(23, 11, 50, 50)]
-    [InlineData(23, 13, 1, 1)]
+    [InlineData(23, 11, 50, 0)]
+    [InlineData(23, 13, 1, 0)]
     [InlineData(24, 12, 1, 1)]
+    [InlineData(30, 12, 1, 1)]
     [InlineData(24, 5, 0, 0)]
     public void Gardeners_cross_anything_but_the_wall_and_visitors_keep_to_paths(int column, int row, byte gardener, byte visitor)
     {
         using var game = TestGame.In("garden", player =>
             player.Garden = With(Item("darkstone", 10, 5), Item("grass", 10, 7), Item("roses", 23, 11)));
         game.Shown<Walker>().ToList().ForEach(walker => walker.SetActive(false));
+        var planner = game.Grid.objectsWrapper.Add(new MovePathGrid());
 
-        Assert.Equal(gardener, game.Grid.GridArrayPathFind(OnlyRoad: false)[column - 1, row - 1]);
-        Assert.Equal(visitor, game.Grid.GridArrayPathFind(OnlyRoad: true)[column - 1, row - 1]);
+        // The weights that a walk to the paving searches, which a gardener plans with OnlyRoad false and a visitor with true.
+        byte WeightOnTheWay(bool OnlyRoad)
+        {
+            planner.MoveTo(new Vector2(10, 5), OnlyRoad);
+            return planner.WalkerPathFinder!.Grid[column - 1, row - 1];
+        }
+
+        Assert.Equal(gardener, WeightOnTheWay(OnlyRoad: false));
+        Assert.Equal(visitor, WeightOnTheWay(OnlyRoad: true));
     }
 
     [Theory]
