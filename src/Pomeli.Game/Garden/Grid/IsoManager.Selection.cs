@@ -62,7 +62,12 @@ public sealed partial class IsoManager
     public void SetActiveOperation(ActiveOperationType tools) => ActiveOperation = tools;
 
     /// <summary>Lets go of the selection and of the item being placed, which stays in the garden.</summary>
-    public void UnSelect() => (MouseHoverFollowing, SelectedBuilding, ActiveOperation) = (null, null, ActiveOperationType.Normal);
+    public void UnSelect()
+    {
+        MouseHoverFollowing = null;
+        SelectedBuilding = null;
+        ActiveOperation = ActiveOperationType.Normal;
+    }
 
     /// <summary>Lets go of the selection, and gives up an item that is being placed.</summary>
     public void UnSelectAll()
@@ -144,6 +149,7 @@ public sealed partial class IsoManager
     void GiveUpPlacing()
     {
         MouseHoverFollowing?.Node.Destroy();
-        (MouseHoverFollowing, ActiveOperation) = (null, ActiveOperationType.Normal);
+        MouseHoverFollowing = null;
+        ActiveOperation = ActiveOperationType.Normal;
     }
 }

@@ -65,7 +65,8 @@ public sealed class BaseGrid : Component
 
     internal void Show(FlippedStatus flipped, Color color)
     {
-        (GridObject.Active, GridObjectFlipped.Active) = (!UsesFlipped(flipped), UsesFlipped(flipped));
+        GridObject.Active = !UsesFlipped(flipped);
+        GridObjectFlipped.Active = UsesFlipped(flipped);
         foreach (var mark in getGridObjects(flipped))
         {
             mark.Color = color;

@@ -47,37 +47,8 @@ public sealed partial class CSprite : Component
 
     public bool IsPond => MyName.Contains("pool");
 
-    public SpriteStatus Status
-    {
-        get => SaveData._status;
-        set
-        {
-            if (value == SpriteStatus.Selected)
-            {
-                RememberPlace();
-            }
-            else if (value == SpriteStatus.Placed)
-            {
-                Place(changeStatus: true, CancelMove: false);
-            }
-
-            SaveData._status = value;
-        }
-    }
-
-    public bool Moving
-    {
-        get;
-        set
-        {
-            field = value;
-            if (value && Status != SpriteStatus.BuildMode)
-            {
-                RememberPlace();
-                Status = SpriteStatus.Moving;
-            }
-        }
-    }
+    /// <summary>Where the item is in its life, as its record keeps it. Only the operations of the item change it.</summary>
+    public SpriteStatus Status { get => SaveData._status; private set => SaveData._status = value; }
 
     /// <summary>The flip state in which the item was last placed.</summary>
     internal FlippedStatus StandsFlipped { get; private set; }
@@ -111,6 +82,7 @@ public sealed partial class CSprite : Component
         CameraZoom.cameraZoom.CTileToPointTo = PivotCell;
         if (!IsHeld)
         {
+            RememberWhereItStands();
             Status = SpriteStatus.Selected;
             BecomeSelection();
             Runtime.PulseSprite.Pulse();
@@ -135,7 +107,7 @@ public sealed partial class CSprite : Component
 
     public void SnapTo(CTile tile) => Node.WorldPosition = tile.Node.WorldPosition;
 
-    /// <summary>Puts the item on its cells. A move or flip that is blocked or cancelled is undone.</summary>
+    /// <summary>Puts the item on its cells, as placed with <paramref name="changeStatus"/>. A blocked or cancelled move or flip is undone.</summary>
     public void Place(bool changeStatus, bool CancelMove)
     {
         if (Runtime.GridPositionBeforeMoving is { } before && (CancelMove || IsBlocked()))
@@ -145,13 +117,17 @@ public sealed partial class CSprite : Component
             Flip(0);
         }
 
+        if (changeStatus)
+        {
+            Status = SpriteStatus.Placed;
+        }
+
         if (PivotCell is not { } pivot)
         {
             return;
         }
 
         Runtime.GridPositionBeforeMoving = null;
-        SaveData._status = changeStatus ? SpriteStatus.Placed : Status;
         SnapTo(pivot);
         UnSelect();
         Vacate();
@@ -173,7 +149,17 @@ public sealed partial class CSprite : Component
     {
         if (IsHeld)
         {
-            Status = SpriteStatus.Placed;
+            Place(changeStatus: true, CancelMove: false);
+        }
+    }
+
+    /// <summary>The player drags the item. One that stands somewhere remembers where, so that a blocked move goes back; each step of the drag repeats this, which changes nothing.</summary>
+    public void StartMoving()
+    {
+        if (Status != SpriteStatus.BuildMode)
+        {
+            RememberWhereItStands();
+            Status = SpriteStatus.Moving;
         }
     }
 
@@ -200,7 +186,7 @@ public sealed partial class CSprite : Component
     {
         if (Status == SpriteStatus.Loaded)
         {
-            Status = SpriteStatus.Placed;
+            Place(changeStatus: true, CancelMove: false);
         }
 
         StartTimer(getPlantCard()?.TimeToBuild ?? 0);
@@ -239,7 +225,7 @@ public sealed partial class CSprite : Component
     {
         if (Status == SpriteStatus.BuildMode && (!Information.Selectable || PivotCell is null))
         {
-            SaveData._status = SpriteStatus.Placed;
+            Status = SpriteStatus.Placed;
             HideGrid();
         }
         else if (grid.SelectedBuilding != this)
@@ -261,7 +247,12 @@ public sealed partial class CSprite : Component
         }
     }
 
-    void RememberPlace() => (Runtime.GridPositionBeforeMoving, Runtime.FlippedBeforeMoving) = (StandsOn, StandsFlipped);
+    /// <summary>Keeps where the item was last put down, and how it was flipped, for <see cref="Place"/> to go back to.</summary>
+    void RememberWhereItStands()
+    {
+        Runtime.GridPositionBeforeMoving = StandsOn;
+        Runtime.FlippedBeforeMoving = StandsFlipped;
+    }
 
     void BecomeSelection()
     {

@@ -22,6 +22,7 @@ public sealed class DragObjectMobile : Component
 
         grid.tileHoverObject = CameraZoom.cameraZoom.CTileToPointTo = item.FirstCTileInScreenBounds(hover);
         item.SnapToGridHoverPosition();
-        item.Moving = grid.MovingConstruction = true;
+        grid.MovingConstruction = true;
+        item.StartMoving();
     }
 }

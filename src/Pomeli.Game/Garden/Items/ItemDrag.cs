@@ -70,7 +70,7 @@ public sealed class ItemDrag(IsoManager grid) : Component
             carried.SnapToGridHoverPosition();
         }
 
-        carried.Moving = true;
+        carried.StartMoving();
         grid.tileHoverObject = carried.PivotCell;
         grid.DraggingObject = Screen.Rect.Grow(-ScrollingRim).Contains(gesture.Position) ? null : carried;
     }
@@ -95,7 +95,6 @@ public sealed class ItemDrag(IsoManager grid) : Component
 
     void LetGo()
     {
-        carried?.Moving = false;
         (carried, grid.DraggingObject, grid.MovingConstruction) = (null, null, false);
     }
 }
