@@ -3,8 +3,11 @@ namespace Pomeli.Game.Garden;
 /// <summary>One cell of the garden's ground: what stands on it and what may.</summary>
 public sealed partial class CTile : Component
 {
-    /// <summary>From this column on, visitors may leave the pavings.</summary>
+    /// <summary>From this column on, visitors may walk the ground outside the wall, which leads in from the gate.</summary>
     const int FirstOpenColumn = 23;
+
+    /// <summary>The stretch of the entrance road that can always be walked.</summary>
+    const int RoadRow = 12, FirstRoadColumn = 24, LastRoadColumn = 29;
 
     const byte Wall = 0, Open = 1, Crowded = 5, Obstacle = 50;
 
@@ -68,9 +71,14 @@ public sealed partial class CTile : Component
     public bool EstaNaFrente(CTile? objetoConstruindo) =>
         objetoConstruindo is not null && Vector2.Distance(GridPosition, objetoConstruindo.GridPosition) <= 1.5f;
 
-    /// <summary>Works out <see cref="PesoPathFinding"/> for a visitor (<paramref name="OnlyRoad"/>) or a gardener.</summary>
+    /// <summary>
+    /// Works out <see cref="PesoPathFinding"/> for a visitor (<paramref name="OnlyRoad"/>) or a gardener. A gardener crosses
+    /// anything, an item at a cost. A visitor keeps to pavings and bridges, because one who steps on the lawn fades away; only
+    /// outside the wall, from the gate's column on, may he cross bare ground. Both may take the entrance road, whatever stands on it.
+    /// </summary>
     public void CalculatePesoPathFinding(bool OnlyRoad) => PesoPathFinding =
-        OnlyRoad && GridPosition.X < FirstOpenColumn && !TemRoad() ? Wall
+        OnlyRoad && !TemRoad() && (!Locked || GridPosition.X < FirstOpenColumn) ? Wall
+        : IsEntranceRoad ? Open
         : Occupant is not null && !isWalkable() ? Obstacle
         : OnlyRoad && SomeoneStoodHere() ? Crowded
         : Open;
@@ -113,6 +121,8 @@ public sealed partial class CTile : Component
         Empty = Occupant?.StandsOn != this && Beneath?.StandsOn != this;
         status = Empty ? TileStatus.Free : TileStatus.Built;
     }
+
+    bool IsEntranceRoad => (int)GridPosition.Y == RoadRow && (int)GridPosition.X is >= FirstRoadColumn and <= LastRoadColumn;
 
     bool SomeoneStoodHere()
     {

@@ -11,9 +11,6 @@ public sealed partial class IsoManager : Component
     const float SmallWalkers = 0.85f;
     const int TableMargin = 10;
 
-    /// <summary>The stretch of the entrance road that can always be walked.</summary>
-    const int RoadRow = 12, FirstRoadColumn = 24, LastRoadColumn = 29;
-
     static readonly PerGame<float> CurrentWalkerScale = new(() => SmallWalkers);
 
     static readonly Vector3 TowardsCamera = Vector3.Transform(
@@ -87,7 +84,7 @@ public sealed partial class IsoManager : Component
         cells.AddRange(gridTileScripts.OfType<CTile>());
     }
 
-    /// <summary>The weights for a visitor (<paramref name="OnlyRoad"/>) or a gardener. Every call refills the same table.</summary>
+    /// <summary>The cells' weights for a visitor (<paramref name="OnlyRoad"/>) or a gardener, 0 where there is no cell. Every call refills the same table.</summary>
     public byte[,] GridArrayPathFind(bool OnlyRoad)
     {
         Array.Clear(_gridArrayPathFind);
@@ -95,11 +92,6 @@ public sealed partial class IsoManager : Component
         {
             cell.CalculatePesoPathFinding(OnlyRoad);
             _gridArrayPathFind[(int)cell.GridPosition.X - 1, (int)cell.GridPosition.Y - 1] = cell.PesoPathFinding;
-        }
-
-        for (var column = FirstRoadColumn; column <= LastRoadColumn; column++)
-        {
-            _gridArrayPathFind[column - 1, RoadRow - 1] = 1;
         }
 
         return _gridArrayPathFind;

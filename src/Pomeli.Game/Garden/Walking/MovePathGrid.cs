@@ -80,11 +80,6 @@ public sealed class MovePathGrid : Component
             WalkerPathFinder = new PathFinder(weights) { PassageAt = PassageAt };
         }
 
-        if (OnlyRoad)
-        {
-            WallOffLawn(weights);
-        }
-
         var target = Vector2Int.OfCell(pos);
         weights[target.X, target.Y] = 1;
         if (WalkerPathFinder!.FindPath(Vector2Int.OfCell(LastValidGridTile), target) is not { } nodes)
@@ -159,20 +154,6 @@ public sealed class MovePathGrid : Component
         }
 
         FaceTheWay();
-    }
-
-    /// <summary>The weights leave the ground by the gate open, but a visitor who steps on it fades away.</summary>
-    static void WallOffLawn(byte[,] weights)
-    {
-        var cells = IsoManager.instance.Cells;
-        for (var i = 0; i < cells.Count; i++)
-        {
-            if (!cells[i].Locked && !cells[i].isWalkable())
-            {
-                var (x, y) = Vector2Int.OfCell(cells[i].GridPosition);
-                weights[x, y] = 0;
-            }
-        }
     }
 
     static CTile? CellAt(Vector2Int index) => IsoManager.instance.GetCTile(index.X + 1, index.Y + 1);
