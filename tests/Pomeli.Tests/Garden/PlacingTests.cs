@@ -106,6 +106,21 @@ public class PlacingTests
     }
 
     [Fact]
+    public void A_pond_under_a_bridge_is_free_where_it_lies_but_cannot_slide_along_beneath_it()
+    {
+        using var game = TestGame.InGarden(Item("lilypool", 19, 9), Item("bridge", 19, 8));
+        game.SelectItemOn(19, 9);
+        var pond = game.ItemOn(19, 9)!;
+        Assert.False(pond.IsBlocked());
+
+        game.DragCell((19, 9), (19, 8));
+        Assert.True(pond.IsBlocked());
+        game.PutItemDown();
+
+        Assert.Equal(["lilypool 19,9", "bridge 19,8"], game.StoredItems());
+    }
+
+    [Fact]
     public void An_item_that_fits_nowhere_brings_the_notice_instead()
     {
         using var game = TestGame.InGarden(Late());

@@ -29,28 +29,6 @@ public sealed partial class CTile : Component
     /// <summary>The lawn's own flowers and stones, which make way for an item.</summary>
     public Node? Lawn;
 
-    /// <summary>The item whose footprint covers the cell.</summary>
-    public CSprite? Occupant
-    {
-        get => field.OrNone();
-        set
-        {
-            if (value is null && field is not null)
-            {
-                Reset();
-            }
-
-            field = value;
-            Lawn?.Active = value is null;
-        }
-    }
-
-    /// <summary>The pond under the bridge that is the occupant.</summary>
-    public CSprite? Beneath { get => field.OrNone(); private set; }
-
-    /// <summary>The cell is part of a pond, bridged or not.</summary>
-    public bool IsWater => Beneath is not null || Occupant is { IsPond: true };
-
     public bool isEmpty() => !Locked && Empty && Occupant is null;
 
     /// <summary>An item other than <paramref name="origem"/> ("origin") stands here.</summary>
@@ -86,41 +64,6 @@ public sealed partial class CTile : Component
     public void actionHover() => IsoManager.instance.tileHoverObject = this;
 
     public void Reset() => (Empty, status) = (true, TileStatus.Free);
-
-    /// <summary>Lets an item stand here. A bridge and a pond share the cell, whichever comes first.</summary>
-    internal void Take(CSprite item)
-    {
-        if (Occupant is { } other && item.CanShareCellWith(other))
-        {
-            (Occupant, Beneath) = item.IsBridge ? (item, other) : (other, item);
-        }
-        else
-        {
-            Occupant = item;
-        }
-
-        MarkPivot();
-    }
-
-    internal void Release(CSprite item)
-    {
-        if (Occupant == item)
-        {
-            (Occupant, Beneath) = (Beneath, null);
-        }
-        else if (Beneath == item)
-        {
-            Beneath = null;
-        }
-
-        MarkPivot();
-    }
-
-    void MarkPivot()
-    {
-        Empty = Occupant?.StandsOn != this && Beneath?.StandsOn != this;
-        status = Empty ? TileStatus.Free : TileStatus.Built;
-    }
 
     bool IsEntranceRoad => (int)GridPosition.Y == RoadRow && (int)GridPosition.X is >= FirstRoadColumn and <= LastRoadColumn;
 

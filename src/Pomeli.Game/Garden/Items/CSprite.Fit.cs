@@ -4,12 +4,12 @@ namespace Pomeli.Game.Garden;
 public sealed partial class CSprite
 {
     /// <summary>Tests the place where the item is shown.</summary>
-    public bool IsBlocked() => Runtime.Blocked = PivotCell is not { } pivot || (IsBridge ? IsBridgeBlocked() : IsFootprintBlocked(pivot));
+    public bool IsBlocked() => Runtime.Blocked = PivotCell is null || (IsBridge ? IsBridgeBlocked() : IsFootprintBlocked());
 
     /// <summary>Nothing is in the way with the pivot at that column and row. Locks are left to <see cref="IsBlocked"/>.</summary>
     public bool FitsIn(int xs, int ys) => Footprint.TrueForAll(own =>
         grid.GetCTile(own.GridPosition + new Vector2(xs, ys)) is { } cell
-        && (cell.Occupant is null || (cell.Occupant.IsPond && IsBridgeAnFitsInPool(own, cell))));
+        && (cell.Occupant is null || SpansPondAt(own, cell)));
 
     public bool FitsIn(CTile pivot) => FitsIn((int)pivot.GridPosition.X, (int)pivot.GridPosition.Y);
 
@@ -44,22 +44,8 @@ public sealed partial class CSprite
         return hover;
     }
 
-    internal bool CanShareCellWith(CSprite other) => (IsBridge && other.IsPond) || (IsPond && other.IsBridge);
-
-    bool IsFootprintBlocked(CTile pivot)
-    {
-        // A pond puts up with the bridge over it only for as long as it lies where it lay.
-        var hasNotMoved = pivot == StandsOn && SaveData.Flipped == StandsFlipped;
-        foreach (var own in Footprint)
-        {
-            if (own.GridObject is not { Locked: false } cell || (cell.HaveSomething(this) && !(hasNotMoved && cell.Beneath == this)))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    bool IsFootprintBlocked() =>
+        Footprint.Exists(own => own.GridObject is not { Locked: false } cell || cell.HasSomethingInTheWayOf(this));
 
     /// <summary>A bridge stands wholly on free ground, or wholly over a pond from bank to bank.</summary>
     bool IsBridgeBlocked()
@@ -67,8 +53,7 @@ public sealed partial class CSprite
         var overWater = 0;
         foreach (var own in Footprint)
         {
-            if (own.GridObject is not { Locked: false } cell
-                || (cell.HaveSomething(this) && !(cell.Occupant!.IsPond && IsBridgeAnFitsInPool(own, cell))))
+            if (own.GridObject is not { Locked: false } cell || (cell.HaveSomething(this) && !SpansPondAt(own, cell)))
             {
                 return true;
             }
@@ -78,6 +63,9 @@ public sealed partial class CSprite
 
         return overWater > 0 && overWater < Footprint.Count;
     }
+
+    /// <summary>A cell of the bridge's footprint lies over a pond as it should for the bridge to span it.</summary>
+    bool SpansPondAt(DragObjectMobile own, CTile cell) => cell.Occupant is { IsPond: true } && IsBridgeAnFitsInPool(own, cell);
 
     bool IsBridgeAnFitsInPool(DragObjectMobile gridSlot, CTile tempTile)
     {

@@ -53,6 +53,9 @@ public sealed partial class CSprite : Component
     /// <summary>The flip state in which the item was last placed.</summary>
     internal FlippedStatus StandsFlipped { get; private set; }
 
+    /// <summary>The item is shown where it was last put down, and flipped as it was then.</summary>
+    internal bool LiesWhereItLay => PivotCell == StandsOn && SaveData.Flipped == StandsFlipped;
+
     bool IsHeld => Status is SpriteStatus.Selected or SpriteStatus.Moving;
 
     public bool isWalkable() => MyName is "darkstone" or "coloredstone" or "bridge";

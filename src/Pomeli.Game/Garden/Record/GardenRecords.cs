@@ -81,10 +81,10 @@ public static class GardenRecords
         item.Place(changeStatus: false, CancelMove: false);
     }
 
-    /// <summary>A cell of the footprint that an earlier row holds. A bridge and a pond may share a cell, once.</summary>
+    /// <summary>A cell of the footprint on which the items of earlier rows leave no room.</summary>
     static CTile? FirstTakenCell(CSprite item, CTile pivot, IsoManager grid) =>
-        item.Footprint.Select(own => grid.GetCTile(pivot.GridPosition + own.GridPosition)).FirstOrDefault(cell =>
-            cell is { Occupant: { } other } && (cell.Beneath is not null || !item.CanShareCellWith(other)));
+        item.Footprint.Select(own => grid.GetCTile(pivot.GridPosition + own.GridPosition))
+            .FirstOrDefault(cell => cell is not null && !cell.CanAlsoTake(item));
 
     static string ColumnAndRow(CTile? cell) => cell is null ? "nowhere" : $"{cell.GridPosition.X},{cell.GridPosition.Y}";
 
