@@ -55,7 +55,8 @@ public static class GardenLifeLayout
             CanvasGroup = new CanvasGroup(),
         };
         var plate = new Node("Plate", new Sprite("ui/bar-track").Sized(190, 34), bar.ProgressBar, bar.labelTime, bar.labelName);
-        (bar.Node.Upright, bar.Node.Order) = (true, DrawOrder.ProgressBar);
+        bar.Node.Upright = true;
+        bar.Node.Order = DrawOrder.ProgressBar;
         return bar.With(bar.CanvasGroup).Holding(plate.At(0, 75).Scaled(1.3f));
     }
 }

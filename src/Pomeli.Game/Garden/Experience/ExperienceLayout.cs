@@ -62,7 +62,8 @@ static class ExperienceLayout
     static XP_win Floating(string icon, string color, float height)
     {
         var amount = new XP_win();
-        (amount.Node.Upright, amount.Node.Order) = (true, FloatingOrder);
+        amount.Node.Upright = true;
+        amount.Node.Order = FloatingOrder;
         return amount.Holding(
             amount.spriteXPup = Kit.Icon(icon, 84).At(-70, height),
             amount.labelAmmount = Kit.Label(260, 90, Styles.Light with { Size = 60, Color = Color.Hex(color) }, Edge.Left).At(108, height));

@@ -34,7 +34,9 @@ public sealed class XPBar : Component
         ShowLevel(XPLabel);
         if (player.XPLevel >= Main.MaxXPLevel)
         {
-            (XPValue.Text, Bar.FillAmount, written) = ("", 1, default);
+            XPValue.Text = "";
+            Bar.FillAmount = 1;
+            written = default;
             return;
         }
 

@@ -108,7 +108,8 @@ public sealed class formStore : Component
 
     void RestorePages(bool inertia)
     {
-        (PlantsContent.Offset, ManMadeContent.Offset) = (Player.Active.PlantsPosY, Player.Active.ManMadePosY);
+        PlantsContent.Offset = Player.Active.PlantsPosY;
+        ManMadeContent.Offset = Player.Active.ManMadePosY;
         PlantsContent.Inertia = ManMadeContent.Inertia = inertia;
     }
 
