@@ -52,7 +52,8 @@ public sealed partial class CTile : Component
     /// <summary>
     /// Works out <see cref="PesoPathFinding"/> for a visitor (<paramref name="OnlyRoad"/>) or a gardener. A gardener crosses
     /// anything, an item at a cost. A visitor keeps to pavings and bridges, because one who steps on the lawn fades away; only
-    /// outside the wall, from the gate's column on, may he cross bare ground. Both may take the entrance road, whatever stands on it.
+    /// outside the wall, where cells are locked, and from the gate's column on may he cross bare ground. Both may take the
+    /// entrance road, whatever stands on it.
     /// </summary>
     public void CalculatePesoPathFinding(bool OnlyRoad) => PesoPathFinding =
         OnlyRoad && !TemRoad() && (!Locked || GridPosition.X < FirstOpenColumn) ? Wall
