@@ -76,7 +76,10 @@ public sealed partial class BoardTab : Component
     public void Init(Board board, int coluna, int linha)
     {
         (Board, Coluna, Linha) = (board, coluna, linha);
-        (Emptyatstart, TokenSpecial, NoSpawn, Visible) = (false, 0, false, false);
+        Emptyatstart = false;
+        TokenSpecial = 0;
+        NoSpawn = false;
+        Visible = false;
         Node.Position = PlaceOf(board.Info, coluna, linha);
         Node.Name = $"Tab{coluna}_{linha}";
         ClearBorders();
@@ -88,7 +91,10 @@ public sealed partial class BoardTab : Component
     {
         Token?.Discard();
         Init(board, record.Coluna, record.Linha);
-        (Emptyatstart, TokenSpecial, NoSpawn, Visible) = (record.EmptyAtStart, record.TokenSpecial, record.NoSpawn, true);
+        Emptyatstart = record.EmptyAtStart;
+        TokenSpecial = record.TokenSpecial;
+        NoSpawn = record.NoSpawn;
+        Visible = true;
         Configure();
         if (record.TipoToken is not (TipoToken.NoToken or TipoToken.Box or TipoToken.SuperBomb or TipoToken.Dragon or TipoToken.Daisy))
         {

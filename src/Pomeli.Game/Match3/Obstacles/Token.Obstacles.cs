@@ -83,7 +83,8 @@ public sealed partial class Token
     /// <summary>A seed has landed in this bed.</summary>
     internal void Flower()
     {
-        (Blocked, DaisyVisible) = (false, true);
+        Blocked = false;
+        DaisyVisible = true;
         ShowDaisy();
         Daisy.Scaled(0).ScaleTo(1, 3).Ease(Ease.OutBounce);
         Crack("daisy_bloom", "daisy1");
@@ -103,7 +104,8 @@ public sealed partial class Token
         {
             Crack("prefab_woodbreak", "sfx-breaking-box-tile");
             Board.Objectives.Box.LevelObjective?.Found();
-            (PresoPattern, cell.FallBlockedTickCount) = (Preso.None, 1);
+            PresoPattern = Preso.None;
+            cell.FallBlockedTickCount = 1;
         }
 
         TremeChain();

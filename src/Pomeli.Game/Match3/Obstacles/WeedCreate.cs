@@ -12,7 +12,9 @@ public sealed class WeedCreate : Component
     public static void Spawn(Token token)
     {
         var effect = token.Board.Effect("WeedCreate", token).Require<WeedCreate>();
-        (effect.covered, token.Blocked, token.LastAnexadoEm.FallBlockedTickCount) = (new TokenRef(token), true, 2);
+        effect.covered = new TokenRef(token);
+        token.Blocked = true;
+        token.LastAnexadoEm.FallBlockedTickCount = 2;
         Sound.Play("sfx_leaves");
         effect.GrowTo(0);
         effect.Animate(0, 1, GrowingSeconds, effect.GrowTo).Ease(Ease.OutBack).Then(effect.Completed);
@@ -22,7 +24,8 @@ public sealed class WeedCreate : Component
     {
         if (covered.OrNone is { Fading: false } piece)
         {
-            (piece.Blocked, piece.PresoPattern) = (false, Preso.Weed);
+            piece.Blocked = false;
+            piece.PresoPattern = Preso.Weed;
             piece.Body.Animate(1, 1.1f, 0.1f, width => piece.Body.Scaled(width, 1)).Yoyo(2);
         }
 

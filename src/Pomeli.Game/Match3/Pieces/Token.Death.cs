@@ -20,7 +20,8 @@ public sealed partial class Token
             field = value;
             if (value != "" && Anexasdoem is { } cell)
             {
-                (Blocked, cell.FallBlockedTickCount) = (true, 1);
+                Blocked = true;
+                cell.FallBlockedTickCount = 1;
             }
         }
     } = "";
@@ -66,7 +67,10 @@ public sealed partial class Token
 
     public void FadeOutKillEffect(bool hitNeighbours)
     {
-        (dying, Blocked, FallBlocked, Fading) = (true, true, true, true);
+        dying = true;
+        Blocked = true;
+        FallBlocked = true;
+        Fading = true;
         tokenSprite.ScaleTo(0.3f, FadeSeconds).Ease(Ease.InBack);
         Body.FadeTo(0, FadeSeconds).Ease(Ease.InQuad).Then(() =>
         {
@@ -78,7 +82,9 @@ public sealed partial class Token
     /// <summary>What the piece's going does to the board: gold, objectives, neighbours and its stripes.</summary>
     public void BeforeDespawn(bool hitNeighbours, bool breakUnderneath = true, bool countObjectives = true)
     {
-        (Blocked, Board.HintTickCount, Board.CheckNoMoreMoves) = (true, 0, 0);
+        Blocked = true;
+        Board.HintTickCount = 0;
+        Board.CheckNoMoreMoves = 0;
         if (!breakUnderneath || Kind != TipoToken.Token || Anexasdoem is not { } cell)
         {
             return;

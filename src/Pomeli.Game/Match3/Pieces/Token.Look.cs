@@ -96,8 +96,13 @@ public sealed partial class Token
     void ResetLook()
     {
         SelectionEffect.Enabled = false;
-        (PresoPattern, PresoPatternTop, PoweredToken) = (Preso.None, PresoTop.None, TipoPoweredToken.None);
-        (MaskNumber, MaskNumberOnStart, daisyNumber, DaisyVisible) = (UsualMaskNumber, UsualMaskNumber, 1, false);
+        PresoPattern = Preso.None;
+        PresoPatternTop = PresoTop.None;
+        PoweredToken = TipoPoweredToken.None;
+        MaskNumber = UsualMaskNumber;
+        MaskNumberOnStart = UsualMaskNumber;
+        daisyNumber = 1;
+        DaisyVisible = false;
         (Alpha, Node.Order, Body.Node.Active) = (1, 0, true);
         (tokenSprite.Color, tokenSprite.Node.X) = (Color.White, 0);
         foreach (var part in (ReadOnlySpan<IHasNode>)[this, Body, tokenSprite, Daisy, PresoSprite, labelMaskNumber])

@@ -78,7 +78,10 @@ public sealed partial class Token
 
     public void FadeInAnimate()
     {
-        (Alpha, Blocked, FallBlocked, Fading) = (0, true, true, true);
+        Alpha = 0;
+        Blocked = true;
+        FallBlocked = true;
+        Fading = true;
         blockedByFadeIn = true;
         Body.FadeTo(1, FadeSeconds).Then(() => (Fading, Board.NeedCheckCombinations) = (false, true));
         this.After(0.1f, () => (Blocked, FallBlocked) = (Blocked && !blockedByFadeIn, false)).InRealTime();
@@ -247,7 +250,10 @@ public sealed partial class Token
     void ResetMotion()
     {
         ForgetShuffle();
-        (Blocked, FallBlocked, Fading, Caindo) = (false, false, false, false);
+        Blocked = false;
+        FallBlocked = false;
+        Fading = false;
+        Caindo = false;
         (MovimentoTime, TweenTickCount, NeedCheckPrecisaQuicar, Rotation) = (0, 0, 0, 0);
     }
 }

@@ -45,7 +45,9 @@ public sealed partial class Token : Component
             field = value;
             if (value is not null)
             {
-                (value.Token, LastAnexadoEm, EmMovimento) = (this, value, FramesMovingAfterAttach);
+                value.Token = this;
+                LastAnexadoEm = value;
+                EmMovimento = FramesMovingAfterAttach;
                 Board.LastMovimentTickCount = 0;
             }
         }
@@ -119,7 +121,8 @@ public sealed partial class Token : Component
                 break;
         }
 
-        (PresoPattern, PresoPatternTop) = (record.PresoPattern, record.PresoPatternTop);
+        PresoPattern = record.PresoPattern;
+        PresoPatternTop = record.PresoPatternTop;
     }
 
     internal void Store(BoardTabSave record)
