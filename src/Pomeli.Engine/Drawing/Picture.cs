@@ -68,6 +68,50 @@ public sealed class Picture
         });
     }
 
+    /// <summary>
+    /// A picture from the bytes of a PNG or JPEG file, made as large as fits in <paramref name="fit"/> units, or the reason why
+    /// there is none. It keeps its pixels only as many as it shows at <paramref name="pixelsPerUnit"/>, and compressed, so that
+    /// a file far larger than it is shown costs no more than one of the right size once it is read. Slow, and safe on any thread.
+    /// </summary>
+    internal static DecodedPicture Decode(string name, byte[] bytes, Vector2 fit, float pixelsPerUnit)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: > 0, Height: > 0 } info })
+        {
+            return new(null, "It is not a PNG or JPEG image.");
+        }
+
+        if (info.Width > Textures.MaxSide || info.Height > Textures.MaxSide)
+        {
+            return new(null, $"It is {info.Width} x {info.Height} pixels, more than {Textures.MaxSide} on a side.");
+        }
+
+        using var whole = new SKBitmap(new SKImageInfo(info.Width, info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (codec.GetPixels(whole.Info, whole.GetPixels()) is not SKCodecResult.Success and var result)
+        {
+            return new(null, $"It is damaged ({result}).");
+        }
+
+        var size = fit.X * info.Height <= fit.Y * info.Width
+            ? new Vector2(fit.X, fit.X * info.Height / info.Width)
+            : new Vector2(fit.Y * info.Width / info.Height, fit.Y);
+        var (width, height) = (Pixels(size.X, pixelsPerUnit), Pixels(size.Y, pixelsPerUnit));
+        using var shown = width * height < info.Width * info.Height ? Reduced(whole, width, height) : null;
+        using var encoded = (shown ?? whole).Encode(SKEncodedImageFormat.Png, 100);
+        if (encoded is null)
+        {
+            return new(null, "Its pixels could not be kept.");
+        }
+
+        var png = encoded.ToArray();
+        return new(new Picture(name, size, canvas =>
+        {
+            using var image = SKImage.FromEncodedData(png);
+            canvas.DrawImage(image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKCubicResampler.Mitchell));
+        }));
+    }
+
     /// <summary>The pixels at a scale. Slow, and safe on any thread.</summary>
     public SKBitmap Rasterise(float scale)
     {
@@ -94,6 +138,13 @@ public sealed class Picture
     ];
 
     internal Picture Layer(Func<string> svg) => new(Name, Size, canvas => PaintSvg(canvas, svg())) { Pivot = Pivot, IsLayer = true };
+
+    static SKBitmap Reduced(SKBitmap whole, int width, int height)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        whole.ScalePixels(bitmap, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return bitmap;
+    }
 
     static Picture? Read(string name)
     {
@@ -122,3 +173,6 @@ public sealed class Picture
         }
     }
 }
+
+/// <summary>A picture read from a file, or the reason why there is none.</summary>
+public sealed record DecodedPicture(Picture? Picture, string Error = "");

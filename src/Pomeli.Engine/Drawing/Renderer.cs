@@ -44,6 +44,14 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void Rehearse(Picture picture) => rehearsal = device is null ? null : new Rehearsal(picture, device);
 
+    /// <summary>
+    /// Reads a picture from the bytes of a PNG or JPEG file, off the game's thread when there is a window to keep moving, as
+    /// large as fits in <paramref name="fit"/> units and with only as many pixels as that takes on the screen. One that is
+    /// cancelled before its turn is not read.
+    /// </summary>
+    public Task<DecodedPicture> Decode(string name, byte[] bytes, Vector2 fit, CancellationToken cancel = default) =>
+        Textures.Decode(name, bytes, fit, cancel);
+
     public void Draw(SKCanvas canvas)
     {
         Textures.BeginDrawing();

@@ -32,6 +32,12 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
     /// </summary>
     static readonly TaskFactory Worker = WorkersOf(1);
 
+    /// <summary>
+    /// Reads pictures from files, one at a time, since a large one takes many times its file's weight while it is read. It is
+    /// apart from the worker of play, so that a long list of them holds up no textures.
+    /// </summary>
+    static readonly TaskFactory Reader = WorkersOf(1);
+
     readonly ConcurrentDictionary<Picture, Entry> entries = new();
     readonly ConcurrentQueue<TextureSlot> finished = new();
     readonly ConcurrentQueue<TextureSlot> unwanted = new();
@@ -131,6 +137,15 @@ sealed class Textures(bool useWorkers, GRContext? device) : IDisposable
         }
 
         return () => !slot.IsPending;
+    }
+
+    /// <summary>Reads a picture from a file's bytes to fit a size in units at the window's scale: on a worker, or at once without workers.</summary>
+    public Task<DecodedPicture> Decode(string name, byte[] bytes, Vector2 fit, CancellationToken cancel)
+    {
+        var scale = Screen.PixelsPerUnit;
+        return useWorkers
+            ? Reader.StartNew(() => Picture.Decode(name, bytes, fit, scale), cancel)
+            : Task.FromResult(Picture.Decode(name, bytes, fit, scale));
     }
 
     /// <summary>Lets go of a picture's textures unless the next drawing shows it.</summary>

@@ -1,5 +1,6 @@
 using Pomeli.Game.Menu;
 using Pomeli.Game.Services;
+using SkiaSharp;
 
 namespace Pomeli.Tests;
 
@@ -86,6 +87,40 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.Equal(["Good"], Titles);
     }
 
+    [Fact]
+    public void A_picture_far_larger_than_its_tile_is_kept_at_the_size_of_the_tile_and_the_banner()
+    {
+        Publish(Game("Large"));
+        site.Put("pic.png", HalvesPng(3000, 1000));
+        Visit();
+        Visit();
+        var tile = Assert.Single(List.Avatars);
+        Assert.Equal((new Vector2(116, 116 / 3f), new Vector2(852, 284)), (tile.GameImage.Picture!.Size, tile.BannerSprite!.Size));
+
+        // The pixels that are kept still show the picture: red on the left, blue on the right.
+        using var icon = tile.GameImage.Picture.Rasterise(1);
+        Assert.Equal((SKColors.Red, SKColors.Blue), (icon.GetPixel(10, 19), icon.GetPixel(105, 19)));
+    }
+
+    [Fact]
+    public void A_picture_larger_than_any_texture_is_refused_as_one_that_failed()
+    {
+        var address = $"{site.Address}/iconsbanners/pic.png";
+        Publish(Game("Huge"));
+        site.Put("pic.png", HalvesPng(4097, 8));
+        Visit();
+        Assert.Contains($"Error updating CrossPromotion - {address} gave no picture. It is 4097 x 8 pixels, more than 4096 on a side.", game.Host.LogLines);
+        Assert.Equal((0, false), (Settings.GetInt("CrossUpdated"), File.Exists(Path.Combine(Cache, "iconsbanners", "pic.png"))));
+
+        // One that reached the cache by another way shows no tile either.
+        File.WriteAllBytes(Path.Combine(Cache, "iconsbanners", "pic.png"), HalvesPng(4097, 8));
+        Settings.Set("CrossUpdated", 1);
+        site.Put("games.txt", "");
+        Visit();
+        Assert.True(Assert.Single(List.Avatars) is { BannerSprite: null, GameImage.Picture: null });
+        Assert.Contains("CrossPromotion - The picture \"pic\" cannot be shown. It is 4097 x 8 pixels, more than 4096 on a side.", game.Host.LogLines);
+    }
+
     [Theory]
     [InlineData("../../pic")]
     [InlineData("x/../../../pic")]
@@ -166,6 +201,21 @@ public sealed class CrossPromotionTests : IDisposable
         { "Name": "{{name}}", "AvatarImageName": "{{stem}}", "BannerImageName": "{{stem}}", {{more}}
           "Platforms": [{ "GamePlatform": {{platform}}, "Link": "{{link}}" }] }
         """;
+
+    /// <summary>A PNG file whose left half is red and right half blue.</summary>
+    static byte[] HalvesPng(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Blue);
+            using var red = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(0, 0, width / 2f, height, red);
+        }
+
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
 
     string Publish(params string[] games)
     {

@@ -60,13 +60,22 @@ sealed class GamesRefresh(string updateUrl)
         var download = Web.Fetch(address);
         yield return Wait.Until(() => download.IsCompleted);
 
-        if (download.Result.Bytes is { } bytes && Picture.Decode(stem, bytes) is not null)
+        if (download.Result.Bytes is not { } bytes)
         {
-            Attempt(() => Files.Replace(path, bytes));
+            Fail($"{address} gave no picture. {download.Result.Error}");
+            yield break;
+        }
+
+        // Only whether the bytes make a picture matters here, so it is read at the least size.
+        var check = App.Current.Host.Renderer.Decode(stem, bytes, Vector2.One);
+        yield return Wait.Until(() => check.IsCompleted);
+        if (check.Result.Picture is null)
+        {
+            Fail($"{address} gave no picture. {check.Result.Error}");
         }
         else
         {
-            Fail($"{address} gave no picture. {download.Result.Error}");
+            Attempt(() => Files.Replace(path, bytes));
         }
     }
 

@@ -36,36 +36,40 @@ public sealed class crosspromotion_avatar : Component
         List.ShowAvatarsBanner();
     }
 
-    static Picture? Decode(string stem, WebResult file) => file.Bytes is { } bytes ? Picture.Decode(stem, bytes) : null;
-
-    /// <summary>A picture is shown once its texture is made, so that the page does not stall on its first drawing.</summary>
-    static Func<bool> Prepared(Picture? picture) => picture is null ? static () => true : Stage.Prepare(picture);
-
     IEnumerable<Wait> LoadSprite()
     {
         var path = List.Folder.PictureOf(Game.AvatarImageName);
         Log.Info("Loading Icon from - " + (List.Folder.IsAddress ? path : "file://" + path));
-        var file = List.Folder.Read(path);
-        yield return Wait.Until(() => file.IsCompleted);
-        var picture = Decode(Game.AvatarImageName, file.Result);
-        yield return Wait.Until(Prepared(picture));
-        GameImage.Picture = picture;
+        Picture? icon = null;
+        foreach (var wait in Read(Game.AvatarImageName, GameImage.Node.Size, picture => icon = picture))
+        {
+            yield return wait;
+        }
+
+        if (icon is null)
+        {
+            yield break;
+        }
+
+        // Shown once its texture is made, so that the page does not stall on its first drawing.
+        yield return Wait.Until(Stage.Prepare(icon));
+        GameImage.Picture = icon;
     }
 
     IEnumerable<Wait> LoadBanner()
     {
         Log.Info($"LoadBanner - {Game.Name} OnMobile = {List.Folder.IsAddress}");
         this.Scaled(0);
-        var file = List.Folder.Read(List.Folder.PictureOf(Game.BannerImageName));
-        yield return Wait.Until(() => file.IsCompleted);
-        var banner = Decode(Game.BannerImageName, file.Result);
-        if (banner is null)
+        foreach (var wait in Read(Game.BannerImageName, List.Banner.Node.Size, picture => BannerSprite = picture))
+        {
+            yield return wait;
+        }
+
+        if (BannerSprite is null)
         {
             yield break;
         }
 
-        yield return Wait.Until(Prepared(banner));
-        BannerSprite = banner;
         yield return Wait.FixedStep;
         this.ScaleTo(1, 0.3f).Ease(Ease.OutBack).Delay(List.NextPopDelay());
         if (List.CurrentAvatar is null)
@@ -73,6 +77,29 @@ public sealed class crosspromotion_avatar : Component
             Log.Info("Fade In Banner - " + Game.Name);
             OpenGameLink();
             List.FadeInBanner();
+        }
+    }
+
+    /// <summary>
+    /// Reads one of the list's pictures off the game's thread, with only the pixels that it shows at a size: a file may be far
+    /// larger than its tile. One that cannot be shown is logged and left out.
+    /// </summary>
+    IEnumerable<Wait> Read(string stem, Vector2 size, Action<Picture> use)
+    {
+        var path = List.Folder.PictureOf(stem);
+        var file = List.Folder.Read(path);
+        yield return Wait.Until(() => file.IsCompleted);
+        var decoding = file.Result.Bytes is { } bytes
+            ? App.Current.Host.Renderer.Decode(stem, bytes, size, List.Leaving)
+            : Task.FromResult(new DecodedPicture(null, file.Result.Error));
+        yield return Wait.Until(() => decoding.IsCompleted);
+        if (decoding.Result.Picture is { } picture)
+        {
+            use(picture);
+        }
+        else
+        {
+            Log.Warning($"CrossPromotion - The picture \"{stem}\" cannot be shown. {decoding.Result.Error}");
         }
     }
 }

@@ -20,7 +20,11 @@ public sealed class crosspromotion_games : Component
     public Button btMoreInfo = null!;
     public Button btPlayNow = null!;
 
+    /// <summary>Cancelled when the screen goes, so that the pictures that it has not read by then are not read for nothing.</summary>
+    readonly CancellationTokenSource leaving = new();
+
     float popDelay;
+    Routine? bannerShowing;
 
     public static crosspromotion_games instance => Sole<crosspromotion_games>.Value;
 
@@ -29,6 +33,8 @@ public sealed class crosspromotion_games : Component
     public int CurrentAvatarPos { get; set; } = -1;
 
     public GamesFolder Folder { get; private set; } = null!;
+
+    public CancellationToken Leaving => leaving.Token;
 
     public void Left() => Step(CurrentAvatarPos <= 0 ? Avatars.Count - 1 : CurrentAvatarPos - 1);
 
@@ -60,7 +66,7 @@ public sealed class crosspromotion_games : Component
         CurrentAvatar?.chosenMark.SetActive(false);
         CurrentAvatar = Avatars[CurrentAvatarPos];
         CurrentAvatar.chosenMark.SetActive(true);
-        Banner.Picture = CurrentAvatar.BannerSprite;
+        ShowBanner(CurrentAvatar.BannerSprite);
         btPlayNow.SetActive(SameName());
         btPlayFree.SetActive(!SameName() && CurrentAvatar.Game.IsFree());
         btMoreInfo.SetActive(!SameName() && !CurrentAvatar.Game.IsFree());
@@ -83,6 +89,8 @@ public sealed class crosspromotion_games : Component
 
     protected override void WhenCreated() => Sole<crosspromotion_games>.Set(this);
 
+    protected override void WhenDestroyed() => leaving.Cancel();
+
     protected override void WhenStarted()
     {
         var cacheIsComplete = Settings.GetInt(GamesFolder.UpdatedKey) == 1;
@@ -92,7 +100,7 @@ public sealed class crosspromotion_games : Component
     static bool MayOpen(string scheme) =>
         scheme is "http" or "https" || Main.main.Config.Links.StoreSchemes.Contains(scheme, StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>Shows the first of the folders that holds a sound list.</summary>
+    /// <summary>Shows the first of the folders that holds a games list.</summary>
     IEnumerable<Wait> LoadGames(GamesFolder[] folders)
     {
         foreach (var folder in folders)
@@ -141,6 +149,31 @@ public sealed class crosspromotion_games : Component
             CurrentAvatarPos = position;
             ShowAvatarsBanner();
         }
+    }
+
+    /// <summary>
+    /// Only the chosen game's banner has a texture, so that a long list holds no more than one. It is made before the banner
+    /// shows, so that the page does not stall on its first drawing.
+    /// </summary>
+    void ShowBanner(Picture? banner)
+    {
+        bannerShowing?.Stop();
+        bannerShowing = this.Run(ShowWhenMade(banner));
+    }
+
+    IEnumerable<Wait> ShowWhenMade(Picture? banner)
+    {
+        if (banner is not null)
+        {
+            yield return Wait.Until(Stage.Prepare(banner));
+        }
+
+        if (Banner.Picture is { } shown && shown != banner)
+        {
+            Stage.Forget(shown);
+        }
+
+        Banner.Picture = banner;
     }
 
     void ScrollTo(Node tile)
