@@ -121,6 +121,26 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.Contains("CrossPromotion - The picture \"pic\" cannot be shown. It is 4097 x 8 pixels, more than 4096 on a side.", game.Host.LogLines);
     }
 
+    [Fact]
+    public void Once_a_list_is_stored_whole_the_cache_keeps_only_its_pictures()
+    {
+        site.Put("old.png", Png);
+        site.Put("new.png", Png);
+        Publish(Game("Old", "old"));
+        Visit();
+        var outside = Path.Combine(game.DataFolder, "new.png");
+        File.WriteAllBytes(outside, Png);
+
+        Publish(Game("New", "new"), Game("Later", "later"));
+        Visit();
+        Assert.Equal(["new.png", "old.png"], StoredPictures());
+
+        site.Put("later.png", Png);
+        Visit();
+        Assert.Equal(["later.png", "new.png"], StoredPictures());
+        Assert.True(File.Exists(Path.Combine(Cache, "games.txt")) && File.Exists(outside));
+    }
+
     [Theory]
     [InlineData("../../pic")]
     [InlineData("x/../../../pic")]
@@ -216,6 +236,8 @@ public sealed class CrossPromotionTests : IDisposable
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
+
+    string[] StoredPictures() => [.. Directory.GetFiles(Path.Combine(Cache, "iconsbanners")).Select(Path.GetFileName).Order()!];
 
     string Publish(params string[] games)
     {

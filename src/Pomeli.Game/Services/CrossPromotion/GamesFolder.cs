@@ -24,6 +24,38 @@ public sealed partial record GamesFolder(string Root)
     /// <summary>The path of a picture, or none for a stem that is not a plain file name and so could lead out of the folder.</summary>
     public string? PictureOf(string stem) => PlainName().IsMatch(stem) ? $"{Pictures}/{stem}.png" : null;
 
+    /// <summary>The stems of a list's icons and banners, in its order.</summary>
+    public static IEnumerable<string> PicturesOf(cross_games list) =>
+        list.Games.SelectMany(game => (string[])[game.AvatarImageName, game.BannerImageName]);
+
+    /// <summary>
+    /// Deletes the pictures that a list does not name, which earlier lists left behind. Only the files right in the folder of
+    /// pictures are touched, and nothing when that folder or this one leads elsewhere.
+    /// </summary>
+    public void KeepOnlyPicturesOf(cross_games list)
+    {
+        var named = PicturesOf(list).Select(PictureOf).OfType<string>().Select(Path.GetFileName).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        try
+        {
+            if (new DirectoryInfo(Root).LinkTarget is not null || new DirectoryInfo(Pictures).LinkTarget is not null)
+            {
+                Log.Warning($"CrossPromotion - {Pictures} leads elsewhere, so nothing in it is deleted");
+                return;
+            }
+
+            var unnamed = Directory.GetFiles(Pictures).Where(file => !named.Contains(Path.GetFileName(file))).ToList();
+            unnamed.ForEach(File.Delete);
+            if (unnamed.Count > 0)
+            {
+                Log.Info($"CrossPromotion - Deleted {unnamed.Count} files that the list no longer names");
+            }
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            Log.Error("CrossPromotion - The pictures of earlier lists could not be deleted: " + exception.Message);
+        }
+    }
+
     /// <summary>Reads one of the folder's files. A file on the disk is there at once.</summary>
     public Task<WebResult> Read(string? path)
     {

@@ -30,7 +30,7 @@ sealed class GamesRefresh(string updateUrl)
         Settings.Flush();
         Log.Info("Load Data from Games.txt -" + text);
         Attempt(() => Files.Replace(cache.List, bytes));
-        foreach (var wait in list.Games.SelectMany(game => (string[])[game.AvatarImageName, game.BannerImageName]).SelectMany(Download))
+        foreach (var wait in GamesFolder.PicturesOf(list).SelectMany(Download))
         {
             yield return wait;
         }
@@ -39,6 +39,7 @@ sealed class GamesRefresh(string updateUrl)
         {
             Settings.Set(GamesFolder.UpdatedKey, 1);
             Log.Info("CrossPromotion - Update Completed");
+            cache.KeepOnlyPicturesOf(list);
         }
     }
 
