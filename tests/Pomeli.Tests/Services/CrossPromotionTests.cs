@@ -1,3 +1,4 @@
+using System.Text;
 using Pomeli.Game.Menu;
 using Pomeli.Game.Services;
 using SkiaSharp;
@@ -139,6 +140,17 @@ public sealed class CrossPromotionTests : IDisposable
         Visit();
         Assert.Equal(["later.png", "new.png"], StoredPictures());
         Assert.True(File.Exists(Path.Combine(Cache, "games.txt")) && File.Exists(outside));
+    }
+
+    [Fact]
+    public void The_log_shows_the_start_of_a_long_list_and_how_long_it_is()
+    {
+        var list = Publish([.. Enumerable.Range(1, 150).Select(number => Game($"Game {number}"))]);
+        Visit();
+        var line = Assert.Single(game.Host.LogLines, line => line.StartsWith("Load Data from Games.txt -"));
+        Assert.StartsWith("Load Data from Games.txt -" + list[..1000], line);
+        Assert.EndsWith($"… ({Encoding.UTF8.GetByteCount(list)} bytes)", line);
+        Assert.InRange(line.Length, 2000, 2100);
     }
 
     [Theory]

@@ -5,6 +5,9 @@ namespace Pomeli.Game.Services;
 /// <summary>One download of the games list and of the pictures that the cache still lacks.</summary>
 sealed class GamesRefresh(string updateUrl)
 {
+    /// <summary>The log shows this much of a list, which may be as long as the largest answer that the web gives.</summary>
+    const int LoggedLength = 2000;
+
     readonly GamesFolder cache = GamesFolder.Cache;
     bool complete = true;
 
@@ -28,7 +31,7 @@ sealed class GamesRefresh(string updateUrl)
         // On the disk before the list is, so that a kill cannot leave a list without pictures marked as complete.
         Settings.Set(GamesFolder.UpdatedKey, 0);
         Settings.Flush();
-        Log.Info("Load Data from Games.txt -" + text);
+        Log.Info($"Load Data from Games.txt -{Excerpt(text)} ({bytes.Length} bytes)");
         Attempt(() => Files.Replace(cache.List, bytes));
         foreach (var wait in GamesFolder.PicturesOf(list).SelectMany(Download))
         {
@@ -42,6 +45,9 @@ sealed class GamesRefresh(string updateUrl)
             cache.KeepOnlyPicturesOf(list);
         }
     }
+
+    static string Excerpt(string text) =>
+        text.Length <= LoggedLength ? text : text[..(char.IsHighSurrogate(text[LoggedLength - 1]) ? LoggedLength - 1 : LoggedLength)] + "…";
 
     IEnumerable<Wait> Download(string stem)
     {
