@@ -34,6 +34,16 @@ public class RatingTests
     }
 
     [Fact]
+    public void The_games_button_of_an_edition_without_a_page_of_games_opens_nothing_and_says_so()
+    {
+        using var game = TestGame.In(crosspromotion.SceneName, config: new GameConfig { Publisher = Publisher.Palvane });
+        Stage.Root.GetBelow<MoreGames>().Single().Click();
+        game.Step();
+        Assert.Empty(game.Host.Opened);
+        Assert.Contains("MoreGames - The Palvane edition has no page of games, so nothing is opened", game.Host.LogLines);
+    }
+
+    [Fact]
     public void The_tenth_event_brings_the_prompt_and_the_menu_behind_it_hears_no_keys()
     {
         using var game = NewGame();

@@ -19,7 +19,13 @@ public sealed class MoreGames : Component
 
     public void Click()
     {
-        App.Current.Host.Open(Link ?? throw new ArgumentOutOfRangeException(nameof(Publisher), "The edition has no page of games."));
+        if (Link is not { } link)
+        {
+            Log.Warning($"MoreGames - The {Main.main.Config.Publisher} edition has no page of games, so nothing is opened");
+            return;
+        }
+
+        App.Current.Host.Open(link);
         Analytics.Send("MoreGames", ("Game", Node.Name));
     }
 }
