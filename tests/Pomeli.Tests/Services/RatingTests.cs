@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Pomeli.Game.Menu;
 using Pomeli.Game.Services;
 
@@ -15,22 +16,25 @@ public class RatingTests
     }
 
     [Theory]
-    [InlineData("CrossPromotion/nothanks")]
-    [InlineData("CrossPromotion/ratenow")]
-    [InlineData("CrossPromotion/remindlater", "extras", "extras/rate")]
-    public void An_answer_holds_until_another_version_runs(params string[] clicks)
+    [InlineData(true, "CrossPromotion/ratenow")]
+    [InlineData(false, "CrossPromotion/nothanks")]
+    [InlineData(false, "CrossPromotion/remindlater", "extras", "extras/rate")]
+    public void Only_rating_from_the_prompt_holds_past_the_run_and_then_until_another_version_runs(bool holds, params string[] clicks)
     {
-        using var game = NewGame();
+        using var game = TestGame.In(MainMenu.SceneName, config: GameConfig.Load("store"));
         AsksAtNextStart(game);
         Assert.True(AsksAtNextStart(game));
         Array.ForEach(clicks, game.Click);
         game.Wait(2);
         Assert.False(RateControl.IsAsking);
         Assert.Equal(clicks[^1].Contains("/rate") ? [StorePage] : [], game.Host.Opened);
-        Assert.DoesNotContain(Enumerable.Range(0, 9), _ => AsksAtNextStart(game));
+        var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(game.DataFolder, "settings.json")))!;
+        Assert.Equal(("1", holds ? Main.main.Version : ""), (stored["DontAsk"], stored["LastVersionRated"]));
 
+        // Declined or rated from the extras, the next prompt comes eight starts after the last, as if it had been put off.
+        Assert.Equal(holds ? [] : [8], Enumerable.Range(1, 9).Where(_ => AsksAtNextStart(game)));
         game.Config.GameVersion = new GameVersion { Major = 2 };
-        Assert.True(AsksAtNextStart(game));
+        Assert.Equal(holds, AsksAtNextStart(game));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed partial class RateControl : Component
     int ShowCount;
     bool DontAsk;
 
-    /// <summary>The version for which the player has rated or declined.</summary>
+    /// <summary>The version for which the player chose to rate.</summary>
     string LastVersionRated = "";
     bool NeedShowRateScreen;
     formRate formRate = null!;
@@ -39,12 +39,18 @@ public sealed partial class RateControl : Component
         instance?.Save();
     }
 
-    /// <summary>No more prompts until another version runs.</summary>
-    public static void StopAsking()
+    /// <summary>
+    /// No more prompts in this run. When the player has rated this version they hold for it; otherwise the next start asks again
+    /// on the schedule.
+    /// </summary>
+    public static void StopAsking(bool rated = false)
     {
         instance?.DontAsk = true;
-        instance?.LastVersionRated = Main.main.Version;
-        instance?.NeedShowRateScreen = false;
+        if (rated)
+        {
+            instance?.LastVersionRated = Main.main.Version;
+        }
+
         instance?.Save();
     }
 

@@ -20,11 +20,15 @@ public sealed class formRate : Component
         labelRateText.SetTerm("CrossPromotion/rategametext", GameConfig.ProductName);
     }
 
-    public void RateNow() => Answer(RateControl.RateNow);
+    public void RateNow() => Answer(() =>
+    {
+        RateControl.StopAsking(rated: true);
+        RateControl.RateNow();
+    });
 
     public void RemindLater() => Answer(null);
 
-    public void NoThanks() => Answer(RateControl.StopAsking);
+    public void NoThanks() => Answer(() => RateControl.StopAsking());
 
     public void Close()
     {
