@@ -22,9 +22,9 @@ public sealed class CrossPromotionTests : IDisposable
         site.Put("pic.png", Png);
     }
 
-    static crosspromotion_games List => crosspromotion_games.instance;
+    crosspromotion_games List => game.Shown<crosspromotion_games>().Single();
 
-    static IEnumerable<string> Titles => List.Avatars.Select(tile => tile.LabelTitle.PlainText);
+    IEnumerable<string> Titles => List.Avatars.Select(tile => tile.LabelTitle.PlainText);
 
     string Cache => Path.Combine(game.DataFolder, "crosspromotion");
 
@@ -86,6 +86,20 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.DoesNotContain("Good", Titles);
         Visit();
         Assert.Equal(["Good"], Titles);
+    }
+
+    [Theory]
+    [InlineData("games.txt")]
+    [InlineData("iconsbanners/pic.png")]
+    public void A_list_or_picture_that_cannot_be_written_leaves_the_cache_unmarked(string blocked)
+    {
+        // A folder where the file should go makes its write fail.
+        Directory.CreateDirectory(Path.Combine(Cache, blocked));
+        Publish(Game("Good"));
+        Visit();
+        Assert.Contains(game.Host.LogLines, line => line.StartsWith("Error updating CrossPromotion - "));
+        Assert.DoesNotContain("CrossPromotion - Update Completed", game.Host.LogLines);
+        Assert.Equal(0, Settings.GetInt("CrossUpdated"));
     }
 
     [Fact]

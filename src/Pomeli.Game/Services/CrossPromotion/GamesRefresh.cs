@@ -9,14 +9,13 @@ sealed class GamesRefresh(string updateUrl)
     const int LoggedLength = 2000;
 
     readonly GamesFolder cache = GamesFolder.Cache;
-    bool complete = true;
 
     static IWeb Web => App.Current.Host.Web;
 
     public IEnumerable<Wait> Steps()
     {
         yield return Wait.Seconds(1);
-        Attempt(() => Directory.CreateDirectory(cache.Pictures));
+        var folderMade = Attempt(() => Directory.CreateDirectory(cache.Pictures));
         var download = Web.Fetch(updateUrl + GamesFolder.ListName);
         yield return Wait.Until(() => download.IsCompleted);
 
@@ -32,13 +31,17 @@ sealed class GamesRefresh(string updateUrl)
         Settings.Set(GamesFolder.UpdatedKey, 0);
         Settings.Flush();
         Log.Info($"Load Data from Games.txt -{Excerpt(text)} ({bytes.Length} bytes)");
-        Attempt(() => Files.Replace(cache.List, bytes));
-        foreach (var wait in GamesFolder.PicturesOf(list).SelectMany(Download))
+        var listStored = Attempt(() => Files.Replace(cache.List, bytes));
+        var missing = 0;
+        foreach (var stem in GamesFolder.PicturesOf(list))
         {
-            yield return wait;
+            foreach (var wait in Download(stem, failed: () => missing++))
+            {
+                yield return wait;
+            }
         }
 
-        if (complete)
+        if (folderMade && listStored && missing == 0)
         {
             Settings.Set(GamesFolder.UpdatedKey, 1);
             Log.Info("CrossPromotion - Update Completed");
@@ -49,11 +52,13 @@ sealed class GamesRefresh(string updateUrl)
     static string Excerpt(string text) =>
         text.Length <= LoggedLength ? text : text[..(char.IsHighSurrogate(text[LoggedLength - 1]) ? LoggedLength - 1 : LoggedLength)] + "…";
 
-    IEnumerable<Wait> Download(string stem)
+    /// <summary>Fetches one picture that the cache lacks and stores it; calls <paramref name="failed"/> when it cannot.</summary>
+    IEnumerable<Wait> Download(string stem, Action failed)
     {
         if (cache.PictureOf(stem) is not { } path)
         {
-            Fail($"\"{stem}\" is not the name of a picture.");
+            LogFailure($"\"{stem}\" is not the name of a picture.");
+            failed();
             yield break;
         }
 
@@ -69,7 +74,8 @@ sealed class GamesRefresh(string updateUrl)
 
         if (download.Result.Bytes is not { } bytes)
         {
-            Fail($"{address} gave no picture. {download.Result.Error}");
+            LogFailure($"{address} gave no picture. {download.Result.Error}");
+            failed();
             yield break;
         }
 
@@ -78,29 +84,29 @@ sealed class GamesRefresh(string updateUrl)
         yield return Wait.Until(() => check.IsCompleted);
         if (check.Result.Picture is null)
         {
-            Fail($"{address} gave no picture. {check.Result.Error}");
+            LogFailure($"{address} gave no picture. {check.Result.Error}");
+            failed();
         }
-        else
+        else if (!Attempt(() => Files.Replace(path, bytes)))
         {
-            Attempt(() => Files.Replace(path, bytes));
+            failed();
         }
     }
 
-    void Attempt(Action write)
+    /// <summary>Whether the write succeeded; one that fails is logged.</summary>
+    static bool Attempt(Action write)
     {
         try
         {
             write();
+            return true;
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            Fail(exception.Message);
+            LogFailure(exception.Message);
+            return false;
         }
     }
 
-    void Fail(string message)
-    {
-        complete = false;
-        Log.Error("Error updating CrossPromotion - " + message);
-    }
+    static void LogFailure(string message) => Log.Error("Error updating CrossPromotion - " + message);
 }
