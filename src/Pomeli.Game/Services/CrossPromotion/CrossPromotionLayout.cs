@@ -8,7 +8,7 @@ static class CrossPromotionLayout
     public static IHasNode Build()
     {
         var frame = new crosspromotion();
-        var list = new crosspromotion_games { CurrentGameName = GameConfig.ProductName };
+        var list = new crosspromotion_games { Frame = frame, CurrentGameName = GameConfig.ProductName };
         list.GamesArea = new Node("GamesArea").Sized(crosspromotion_games.LeastWidth, StripHeight);
         frame.Content = new ScrollView(Axis.Horizontal, list.GamesArea).Sized(crosspromotion_games.LeastWidth, StripHeight);
         frame.CrossGroup = new CanvasGroup().Stretched().Holding(

@@ -16,8 +16,6 @@ public sealed class crosspromotion : Component
 
     bool Closing;
 
-    public static crosspromotion instance => Sole<crosspromotion>.Value;
-
     public static bool IsRefreshing => Refresh.Value is { IsRunning: true };
 
     static Links Links => Main.main.Config.Links;
@@ -55,7 +53,6 @@ public sealed class crosspromotion : Component
 
     protected override void WhenCreated()
     {
-        Sole<crosspromotion>.Set(this);
         CrossGroup.Alpha = 0;
         CrossGroup.FadeTo(1, 1).Delay(0.5f);
     }

@@ -8,6 +8,9 @@ public sealed class crosspromotion_avatar : Component
     const int LongestTitle = 32;
 
     public cross_game Game = null!;
+
+    /// <summary>The list that made the tile, which holds the chosen game, the folder and the banner.</summary>
+    public crosspromotion_games List = null!;
     public Sprite GameImage = null!;
     public Label LabelTitle = null!;
     public Node NewGame = null!;
@@ -17,8 +20,6 @@ public sealed class crosspromotion_avatar : Component
     public Node chosenMark = null!;
 
     public Picture? BannerSprite { get; private set; }
-
-    static crosspromotion_games List => crosspromotion_games.instance;
 
     public void Configure()
     {

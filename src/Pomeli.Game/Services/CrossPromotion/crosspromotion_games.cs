@@ -12,6 +12,9 @@ public sealed class crosspromotion_games : Component
 
     public readonly List<crosspromotion_avatar> Avatars = [];
 
+    /// <summary>The frame around the list: it closes the screen and scrolls the strip of tiles.</summary>
+    public crosspromotion Frame = null!;
+
     /// <summary>The title of this game, which gets no tile.</summary>
     public string CurrentGameName = "";
     public Node GamesArea = null!;
@@ -25,8 +28,6 @@ public sealed class crosspromotion_games : Component
 
     float popDelay;
     Routine? bannerShowing;
-
-    public static crosspromotion_games instance => Sole<crosspromotion_games>.Value;
 
     public crosspromotion_avatar? CurrentAvatar { get; private set; }
 
@@ -44,7 +45,7 @@ public sealed class crosspromotion_games : Component
     {
         if (CurrentAvatar?.Game.GetLink() is not { } link)
         {
-            crosspromotion.instance.Close();
+            Frame.Close();
         }
         else if (Uri.TryCreate(link, UriKind.Absolute, out var address) && MayOpen(address.Scheme))
         {
@@ -87,8 +88,6 @@ public sealed class crosspromotion_games : Component
     /// <summary>The delay after which the next tile pops in.</summary>
     public float NextPopDelay() => popDelay += PopInterval;
 
-    protected override void WhenCreated() => Sole<crosspromotion_games>.Set(this);
-
     protected override void WhenDestroyed() => leaving.Cancel();
 
     protected override void WhenStarted()
@@ -129,6 +128,7 @@ public sealed class crosspromotion_games : Component
         {
             var avatar = Templates.Create(crosspromotion_avatar.Template, GamesArea).Named(game.Name).Require<crosspromotion_avatar>();
             avatar.Game = game;
+            avatar.List = this;
             avatar.Configure();
             Avatars.Insert(0, avatar);
         }
@@ -178,7 +178,7 @@ public sealed class crosspromotion_games : Component
 
     void ScrollTo(Node tile)
     {
-        var strip = crosspromotion.instance.Content;
+        var strip = Frame.Content;
         var left = tile.X + ((GamesArea.Size.X - TileWidth) / 2);
         strip.Offset = Math.Clamp(strip.Offset, left + TileWidth - strip.Node.Size.X, left);
     }
