@@ -56,7 +56,8 @@ public sealed class Fireball : Component
 
     void Aim(Token token, float seconds)
     {
-        (TokenDestino, token.Blocked) = (new TokenRef(token), true);
+        TokenDestino = new TokenRef(token);
+        token.Blocked = true;
         token.MarkAsTarget(seconds);
     }
 
@@ -81,7 +82,8 @@ public sealed class Fireball : Component
         Sound.Play("sfx-bomb-explode");
         if (TokenDestino.OrNone is { } piece)
         {
-            (piece.LastAnexadoEm.FallBlockedTickCount, piece.Blocked) = (1.5f, false);
+            piece.LastAnexadoEm.FallBlockedTickCount = 1.5f;
+            piece.Blocked = false;
             if (GenerateDragon)
             {
                 piece.SpawnAoMorrer = Token.LeavesDragon;

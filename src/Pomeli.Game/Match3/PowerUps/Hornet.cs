@@ -36,7 +36,8 @@ public sealed class Hornet : Component
 
     void UsePower(Token token, Token? giver)
     {
-        (board, token.Blocked) = (token.Board, true);
+        board = token.Board;
+        token.Blocked = true;
         (TokenSprite.Picture, TokenSprite.Node.Active) = (token.tokenSprite.Picture, false);
         var seconds = Rng.Float(0, 1.5f) + (giver is null ? 2.5f : 0.5f);
 

@@ -26,7 +26,8 @@ public sealed class PowerUpShowEffect : Component
     IEnumerable<Wait> StandInFor(Token piece)
     {
         var (held, cell) = (new TokenRef(piece), piece.LastAnexadoEm);
-        (piece.Blocked, piece.Body.Node.Active) = (true, false);
+        piece.Blocked = true;
+        piece.Body.Node.Active = false;
         Sprite.Picture = piece.tokenSprite.Picture;
         Sprite.Scaled(0).Rotated(0).RotateBy(360, 0.35f).Ease(Ease.OutSine);
         yield return Wait.Seconds(0.1f);
@@ -41,7 +42,8 @@ public sealed class PowerUpShowEffect : Component
         cell.FallBlockedTickCount = 0;
         if (held.OrNone is not null)
         {
-            (piece.Blocked, piece.Body.Node.Active) = (false, true);
+            piece.Blocked = false;
+            piece.Body.Node.Active = true;
             piece.QuebraLateriaisEmBaixoEObjetivos(effect: false);
         }
 
