@@ -15,7 +15,10 @@ public sealed class formRate : Component
     public void Show()
     {
         this.KillTweens();
-        (Node.Active, Node.Y, Black.Active, closing) = (true, Below, false, false);
+        Node.Active = true;
+        Node.Y = Below;
+        Black.Active = false;
+        closing = false;
         this.MoveYTo(0, 1).Ease(Ease.OutSine).Then(() => Black.Active = true);
         labelRateText.SetTerm("CrossPromotion/rategametext", GameConfig.ProductName);
     }
@@ -33,7 +36,8 @@ public sealed class formRate : Component
     public void Close()
     {
         this.KillTweens();
-        (Black.Active, closing) = (false, true);
+        Black.Active = false;
+        closing = true;
         this.MoveYTo(Below, 1).Ease(Ease.InSine).Then(() => (Node.Y, Node.Active) = (0, false));
     }
 

@@ -18,7 +18,8 @@ public sealed class SpeakDialog(Label label, IHasNode bubble) : Component
 
     public void SetText(string speech, float secondsToWait)
     {
-        (label.Text, label.VisibleCharacters) = (speech, 0);
+        label.Text = speech;
+        label.VisibleCharacters = 0;
         (delay, TextSize, maxVisibleCharacters) = (secondsToWait, speech.Length, 0);
         bubble.KillTweens();
         bubble.Scaled(0).ScaleTo(1, 0.5f).Ease(Ease.OutBack).Delay(0.5f);
