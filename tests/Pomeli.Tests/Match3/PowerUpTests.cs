@@ -23,6 +23,38 @@ public class PowerUpTests
         game.Swap((fromX, fromY), (toX, toY)).UntilStill().AssertBoard(after);
     }
 
+    /// <summary>
+    /// A swap makes a run with the striped piece, whose arrows then take the cells of its row in turn: the order lists where pieces
+    /// start to fade and gold goes, the board what is left. The fourth obstacle stops the arrow.
+    /// </summary>
+    [Theory]
+    [InlineData("R+h R y _+gold dragon+gold b rock g+chain crystal p earth b / # # R # # # # # # # # #", 2, 1, 2, 0,
+        "0+1+2 3 4 5 9", "_ _ _ _ dragon _ _ g _ _ _ b / # # y # # # # # # # # #")]
+    [InlineData("# # # R # # # / # # # g # # # / # # # R # # # / b g y R+h p _+gold r", 3, 0, 3, 1,
+        "3 2+4 1+5 0+6", "# # # _ # # # / # # # _ # # # / # # # _ # # # / _ _ _ g _ _ _")]
+    // A piece that drops into the third cell is met if it comes over the cell while the arrow is in it, and is left if it comes later.
+    [InlineData("# # g # # # / # # # # # # / # # # # # # / R+h R y b p b / # # R # # #", 2, 4, 2, 3,
+        "0+1+2 2 3 4 5", "# # _ # # # / # # # # # # / # # # # # # / _ _ _ _ _ _ / # # y # # #")]
+    [InlineData("# # g # # # / # # # # # # / # # # # # # / # # # # # # / R+h R y b p b / # # R # # #", 2, 5, 2, 4,
+        "0+1+2 3 4 5", "# # _ # # # / # # # # # # / # # # # # # / # # # # # # / _ _ g _ _ _ / # # y # # #")]
+    public void An_arrow_takes_the_cells_of_its_line_in_turn_and_meets_what_comes_over_the_one_it_is_in(
+        string before, int fromX, int fromY, int toX, int toY, string order, string after)
+    {
+        using var game = TestGame.OnBoard(before);
+        game.Swap((fromX, fromY), (toX, toY));
+        var row = Array.FindIndex(BoardDrawing.Words(before), words => words.Any(word => word.EndsWith("+h")));
+        Assert.Equal(order, OrderOfHits(game, row));
+        game.UntilStill().AssertBoard(after);
+    }
+
+    /// <summary>The striped piece's going has just hit the cell that its arrows leave from, so they leave the piece that drops in.</summary>
+    [Fact]
+    public void An_arrow_leaves_the_piece_that_is_on_its_way_into_the_cell_it_was_fired_from()
+    {
+        using var game = TestGame.OnBoard("y # / b # / g R / R # / R+v #");
+        game.Swap((1, 2), (0, 2)).UntilStill().AssertBoard("_ # / _ # / _ _ / g # / b #");
+    }
+
     [Fact]
     public void A_bomb_that_is_tapped_twice_blasts_nine_cells_and_their_gold()
     {
@@ -205,5 +237,34 @@ public class PowerUpTests
         game.UntilStill().AssertBoard(after);
         Assert.Equal(0, game.Board.Statistics.Movements);
         Assert.Contains("sfx-wrong-move", game.Host.Sounds);
+    }
+
+    /// <summary>The places of a row in the order that a piece there starts to fade or gold there goes, one frame's joined by "+".</summary>
+    static string OrderOfHits(TestGame game, int row)
+    {
+        var cells = Enumerable.Range(0, game.Board.Info.TotalColunas - 2).Select(x => game.CellAt(x, row)).ToList();
+        var (fading, gold, order) = (new HashSet<Token>(), cells.ConvertAll(cell => cell.TokenSpecial), new List<string>());
+        for (var frame = 0; frame < 2 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var hits = new List<int>();
+            for (var x = 0; x < cells.Count; x++)
+            {
+                var fades = cells[x].Token is { Fading: true } piece && fading.Add(piece);
+                if (fades || cells[x].TokenSpecial < gold[x])
+                {
+                    hits.Add(x);
+                }
+
+                gold[x] = cells[x].TokenSpecial;
+            }
+
+            if (hits.Count > 0)
+            {
+                order.Add(string.Join('+', hits));
+            }
+        }
+
+        return string.Join(' ', order);
     }
 }

@@ -15,6 +15,7 @@ public sealed class power_arrow : Component
     const float Range = 1430;
     const float TrailSeconds = 4;
     const int Obstacles = 4;
+    const float HalfSide = CellLayout.Side / 2;
 
     /// <summary>By <see cref="Match3.Direction"/>.</summary>
     static readonly (Vector2 Way, float Degrees)[] Bearings =
@@ -23,15 +24,24 @@ public sealed class power_arrow : Component
     public Particles ParticleSystem = null!;
     public Sprite Sprite = null!;
 
-    readonly HashSet<Token> touched = [];
+    /// <summary>
+    /// The pieces that the arrow has met, by life: it meets a piece once, however long the piece is seen over its cell, and one that
+    /// has left the board comes back as another.
+    /// </summary>
+    readonly HashSet<(Token Piece, int Life)> met = [];
     Board board = null!;
     Vector2 start;
-    BoardTab? nextCell;
+
+    /// <summary>The cell of the line that the arrow is in, at first the one that it was fired from.</summary>
+    BoardTab here = null!;
+
+    /// <summary>The cell of the line that the arrow comes into next, none past the grid's edge.</summary>
+    BoardTab? next;
 
     public Direction Direction { get; private set; }
 
-    /// <summary>The cell that the arrow acted on last, which it does not hit again.</summary>
-    public BoardTab? LastTab { get; private set; }
+    /// <summary>The cell that the arrow acted on last, at first the one it was fired from. Neither it nor its piece is hit again.</summary>
+    public BoardTab LastTab { get; private set; } = null!;
 
     /// <summary>The obstacles that the arrow can still hit.</summary>
     public int Life { get; private set; }
@@ -45,9 +55,9 @@ public sealed class power_arrow : Component
 
     void Launch(Direction direction, BoardTab from)
     {
-        (board, Direction, LastTab, Life, start) = (from.Board, direction, from, Obstacles, Node.Position.XY);
-        (nextCell, Node.Rotation) = (After(from), Bearings[(int)direction].Degrees);
-        touched.Clear();
+        (board, Direction, Life, start) = (from.Board, direction, Obstacles, Node.Position.XY);
+        (here, next, LastTab, Node.Rotation) = (from, After(from), from, Bearings[(int)direction].Degrees);
+        met.Clear();
         Sprite.SetActive(true);
         this.Animate(0, Range, 1, FlyTo).Ease(Ease.InSine).Then(() =>
         {
@@ -59,51 +69,68 @@ public sealed class power_arrow : Component
 
     BoardTab? After(BoardTab cell) => cell.Neighbour((int)Way.X, -(int)Way.Y);
 
-    float DistanceAlong(IHasNode thing) => Vector2.Dot(thing.Node.Position.XY - start, Way);
-
-    /// <summary>Pieces are met where they are seen, falling or not; empty cells are met in their places.</summary>
+    /// <summary>
+    /// Moves the arrow on. It is in one cell of its line at a time, from the moment that its middle crosses the cell's near edge:
+    /// it hits the cell as it comes in, unless some piece has the cell for its own, and it meets each piece that is seen over the
+    /// cell while it is there, falling or not, but for one that sits in <see cref="LastTab"/>.
+    /// </summary>
     void FlyTo(float distance)
     {
         Node.Position = (start + (Way * distance)).WithZ();
-        var reach = distance + (CellLayout.Side / 2);
-        foreach (var piece in board.TokenList.Where(piece => IsInTheWay(piece, reach)).OrderBy(DistanceAlong).ToList())
+        while (MeetPiecesOver(here))
         {
-            touched.Add(piece);
-            Touch(piece);
-            if (Life == 0)
+            if (next is null || !HasReached(next, distance))
             {
-                board.Items.Despawn(this);
                 return;
             }
+
+            Enter(next);
         }
 
-        for (; nextCell is not null && DistanceAlong(nextCell) <= reach; nextCell = After(nextCell))
+        board.Items.Despawn(this);
+    }
+
+    /// <summary>The arrow's middle has crossed the cell's near edge.</summary>
+    bool HasReached(BoardTab cell, float distance) => Vector2.Dot(cell.Node.Position.XY - start, Way) <= distance + HalfSide;
+
+    void Enter(BoardTab cell)
+    {
+        (here, next) = (cell, After(cell));
+        if (cell.Token is null && cell != LastTab)
         {
-            if (nextCell.Token is null && nextCell != LastTab)
+            cell.QuebraLateriaisSeTiverAlgo();
+            cell.KillOverlaysIfExistsAny();
+            LastTab = cell;
+        }
+    }
+
+    /// <summary>Meets the pieces over the cell that the arrow has not met yet, and answers whether it flies on after them.</summary>
+    bool MeetPiecesOver(BoardTab cell)
+    {
+        foreach (var piece in board.TokenList.Where(piece => IsOver(piece, cell)).ToList())
+        {
+            if (piece.Anexasdoem is not { } sits || sits == LastTab || !met.Add((piece, piece.Life)))
             {
-                nextCell.QuebraLateriaisSeTiverAlgo();
-                nextCell.KillOverlaysIfExistsAny();
-                LastTab = nextCell;
+                continue;
+            }
+
+            Touch(piece, sits);
+            if (Life == 0)
+            {
+                return false;
             }
         }
+
+        return true;
     }
 
-    /// <summary>The piece lies on the stretch between the last cell that the arrow has passed and its tip.</summary>
-    bool IsInTheWay(Token piece, float reach)
-    {
-        var along = DistanceAlong(piece);
-        var aside = Vector2.Distance(piece.Node.Position.XY, start + (Way * along));
-        return nextCell is not null && aside < CellLayout.Side / 2 && along <= reach
-            && along > DistanceAlong(nextCell) - (1.5f * CellLayout.Side) && along > 0 && !touched.Contains(piece);
-    }
+    /// <summary>The middle of the piece lies in the cell's square.</summary>
+    static bool IsOver(Token piece, BoardTab cell) =>
+        Vector2.Abs(piece.Node.Position.XY - cell.Node.Position.XY) is { X: < HalfSide, Y: < HalfSide };
 
-    void Touch(Token piece)
+    /// <summary>Acts on a piece and on the cell that it sits in, which lies off the line while the piece falls across it.</summary>
+    void Touch(Token piece, BoardTab cell)
     {
-        if (piece.Anexasdoem is not { } cell)
-        {
-            return;
-        }
-
         if (!piece.CanBeKilledByPowerUp())
         {
             cell.KillOverlaysIfExistsAny();
