@@ -13,9 +13,14 @@ public sealed partial class BoardEditor
         objectives.Clear();
         for (var i = 0; i < BoardObjectives.Colours; i++)
         {
-            // A slot without a colour is hidden, and a level that asks for such a colour cannot be saved.
             var colour = objectives.Colour(i);
-            (colour.spriteID, colour.Qtde) = i < colours.Count ? (colours[i], colour.Qtde) : ("", 0);
+            colour.spriteID = i < colours.Count ? colours[i] : "";
+
+            // A slot without a colour is hidden, and a level that asks for such a colour cannot be saved.
+            if (i >= colours.Count)
+            {
+                colour.Qtde = 0;
+            }
         }
 
         foreach (var cell in Board.Cells)

@@ -38,7 +38,8 @@ public sealed class Hornet : Component
     {
         board = token.Board;
         token.Blocked = true;
-        (TokenSprite.Picture, TokenSprite.Node.Active) = (token.tokenSprite.Picture, false);
+        TokenSprite.Picture = token.tokenSprite.Picture;
+        TokenSprite.Node.Active = false;
         var seconds = Rng.Float(0, 1.5f) + (giver is null ? 2.5f : 0.5f);
 
         // A figure mirrored in x faces the other way, and turns about as its width changes sign.
@@ -46,7 +47,8 @@ public sealed class Hornet : Component
         if (giver is null)
         {
             Figure.Node.Scale = new Vector2(facing * IncomingScale, IncomingScale);
-            (Figure.Node.Rotation, Figure.Node.Position) = (Rng.Float(-45, 45), Perch);
+            Figure.Node.Rotation = Rng.Float(-45, 45);
+            Figure.Node.Position = Perch;
         }
         else
         {
@@ -72,7 +74,9 @@ public sealed class Hornet : Component
             (scale, turn) = (scale * node.Scale, turn + node.Rotation);
         }
 
-        (Figure.Node.Scale, Figure.Node.Rotation, Figure.Node.Position) = (scale / Figure.Node.Parent!.Scale, turn, Vector3.Zero);
+        Figure.Node.Scale = scale / Figure.Node.Parent!.Scale;
+        Figure.Node.Rotation = turn;
+        Figure.Node.Position = Vector3.Zero;
     }
 
     void CarryOff(Token? piece)

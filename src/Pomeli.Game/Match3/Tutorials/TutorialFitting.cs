@@ -13,13 +13,13 @@ static class TutorialFitting
         // less, as its plates have rounded corners of their own.
         const float RoomRoundPieces = 7, RoomRoundWidget = 4;
         return target.Widget is { } widget ? widget.ScreenRect().Grow(RoomRoundWidget)
-            : target.Pieces is { } pieces ? pieces.Select(AreaOf).Aggregate(Union).Grow(RoomRoundPieces)
+            : target.Pieces is { } pieces ? pieces.Select(AreaOf).Aggregate((all, next) => all.Union(next)).Grow(RoomRoundPieces)
             : target.Start;
     }
 
     /// <summary>A piece's cell on the screen; a hammer reaches over several.</summary>
     public static Rect AreaOf(Token piece) =>
-        piece.Info.TipoToken == TipoToken.Hammer ? piece.Hammer.Tabs.Select(AreaOf).Aggregate(Union) : AreaOf(piece.Anexasdoem!);
+        piece.Info.TipoToken == TipoToken.Hammer ? piece.Hammer.Tabs.Select(AreaOf).Aggregate((all, next) => all.Union(next)) : AreaOf(piece.Anexasdoem!);
 
     /// <summary>Where the panel would go for a power-up just made: below it in the board's upper rows, above it in the lower.</summary>
     public static int PanelHeightBeside(float pieceY)
@@ -97,8 +97,6 @@ static class TutorialFitting
 
     static Rect AreaOf(BoardTab cell) =>
         Rect.Around(default, new Vector2(Board.board.Info.TabWidth, Board.board.Info.TabHeight)).Transform(cell.ScreenMatrix());
-
-    static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     static float Covered(Rect cover, List<Rect> areas) =>
         areas.Select(area => Vector2.Max(cover.Intersect(area).Size, default)).Sum(size => size.X * size.Y);
